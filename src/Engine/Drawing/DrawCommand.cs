@@ -1,0 +1,36 @@
+namespace PocketToys.Engine.Drawing;
+
+/// <summary>
+/// One thing to draw: a <see cref="Text"/> or a <see cref="Mesh"/> if it has one, else a rectangle of its
+/// <see cref="Texture"/>. Canvas coordinates have their origin in the middle, with y up.
+/// </summary>
+public readonly record struct DrawCommand
+{
+    /// <summary>From the graphic's own space to the canvas.</summary>
+    public Matrix3x2 Matrix { get; init; }
+
+    /// <summary>The part of the canvas that it may touch.</summary>
+    public Rect Clip { get; init; }
+
+    /// <summary>Multiplies the texture, the glyphs or the mesh's own colours.</summary>
+    public Color Color { get; init; }
+
+    public Blend Blend { get; init; }
+
+    /// <summary>The rectangle to fill, or the box of a text, in the graphic's own space.</summary>
+    public Rect Area { get; init; }
+
+    public Texture? Texture { get; init; }
+
+    /// <summary>The part of the texture to show, from (0, 0) at its lower left to (1, 1).</summary>
+    public Rect Source { get; init; }
+
+    /// <summary>The canvas units that the whole texture covers when nothing scales it: the size to rasterise for.</summary>
+    public Vector2 TextureSize { get; init; }
+
+    public Mesh? Mesh { get; init; }
+
+    public string? Text { get; init; }
+
+    public TextStyle Style { get; init; }
+}

@@ -1,0 +1,75 @@
+namespace PocketToys.Engine.Ui;
+
+/// <summary>The side that a partly filled image grows from.</summary>
+public enum FillOrigin
+{
+    Left,
+    Bottom,
+}
+
+/// <summary>Draws a sprite over its rectangle, or plain colour without one.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public bool PreserveAspect { get; init; }
+
+    /// <summary>
+    /// Above 0, the image is nine-sliced: the sprite's four quarters become corners of this size, and the lines
+    /// between them stretch.
+    /// </summary>
+    public float CornerSize { get; init; }
+
+    public FillOrigin FillOrigin { get; init; }
+
+    /// <summary>The share of the image that shows, kept within 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    private protected override void Draw(Brush brush)
+    {
+        brush.Tint *= Color;
+        var area = RectTransform.Area;
+        if (PreserveAspect && Sprite is { Size: var size })
+            area = Rect.Around(area.Center, size * Math.Min(area.Width / size.X, area.Height / size.Y));
+
+        var filled = FillOrigin == FillOrigin.Left ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+        var shown = new Rect(area.Min, area.Size * filled);
+        if (CornerSize > 0)
+            DrawSlices(brush, area, shown);
+        else
+            DrawPiece(brush, area.Size, area, Rect.Unit, shown);
+    }
+
+    private void DrawSlices(in Brush brush, Rect area, Rect shown)
+    {
+        var corner = new Vector2(Math.Min(CornerSize, Math.Min(area.Width, area.Height) / 2));
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + corner, area.Max - corner, area.Max];
+        ReadOnlySpan<float> uv = [0, 0.5f, 0.5f, 1];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var piece = Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+                var source = Rect.Between(new(uv[column], uv[row]), new(uv[column + 1], uv[row + 1]));
+                DrawPiece(brush, corner * 2, piece, source, shown);
+            }
+        }
+    }
+
+    private void DrawPiece(in Brush brush, Vector2 textureSize, Rect piece, Rect source, Rect shown)
+    {
+        if (FillAmount < 1)
+        {
+            var visible = piece.Intersect(shown);
+            source = new Rect(source.Min, source.Size * visible.Size / piece.Size);
+            piece = visible;
+        }
+
+        if (piece is { Width: > 0, Height: > 0 })
+            brush.Quad(Sprite?.Texture ?? Texture.White, textureSize, piece, source);
+    }
+}

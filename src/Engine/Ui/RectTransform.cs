@@ -1,0 +1,74 @@
+namespace PocketToys.Engine.Ui;
+
+/// <summary>A transform with a rectangle, anchored in its parent's. Without a parent, the canvas serves.</summary>
+public sealed class RectTransform : Transform
+{
+    internal RectTransform(SceneObject owner)
+        : base(owner)
+    {
+    }
+
+    /// <summary>Where the lower-left corner hangs, as a share of the parent's rectangle.</summary>
+    public Vector2 AnchorMin { get; set; } = Vector2.Zero;
+
+    public Vector2 AnchorMax { get; set; } = Vector2.One;
+
+    /// <summary>The point that the rectangle is placed by, and turns and scales about, as a share of it.</summary>
+    public Vector2 Pivot { get; set; } = Anchors.Center;
+
+    /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
+    public Vector2 SizeDelta { get; set; }
+
+    public Vector2 AnchoredPosition
+    {
+        get => LocalPosition.AsVector2();
+        set => LocalPosition = new Vector3(value, LocalPosition.Z);
+    }
+
+    public Vector2 Size => AnchorMin == AnchorMax ? SizeDelta : ParentArea.Size * (AnchorMax - AnchorMin) + SizeDelta;
+
+    /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
+    public Rect Area
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-Pivot * size, size);
+        }
+    }
+
+    private protected override Vector2 Anchor
+    {
+        get
+        {
+            var parent = ParentArea;
+            return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        }
+    }
+
+    private Rect ParentArea => Parent switch
+    {
+        null => Canvas.Area,
+        RectTransform parent => parent.Area,
+        _ => default,
+    };
+
+    /// <summary>Gives the rectangle a fixed size, and puts its pivot at an offset from one point of the parent.</summary>
+    public RectTransform Place(Vector2 anchor, float x, float y, float width, float height)
+    {
+        AnchorMin = AnchorMax = anchor;
+        AnchoredPosition = new Vector2(x, y);
+        SizeDelta = new Vector2(width, height);
+        return this;
+    }
+
+    /// <summary>Makes the rectangle fill its parent's but for a margin.</summary>
+    public RectTransform Stretch(Edges margin)
+    {
+        var (near, far) = (new Vector2(margin.Left, margin.Bottom), new Vector2(margin.Right, margin.Top));
+        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        SizeDelta = -(near + far);
+        AnchoredPosition = near + SizeDelta * Pivot;
+        return this;
+    }
+}
