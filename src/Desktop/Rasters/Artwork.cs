@@ -1,0 +1,20 @@
+namespace PocketToys.Desktop.Rasters;
+
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public Vector2 AsVector => new(Width, Height);
+}
+
+/// <summary>Outlines that can be turned into pixels at any size.</summary>
+public abstract class Artwork
+{
+    /// <summary>The sizes that exist or are in the making. Frame thread only.</summary>
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>It has failed once, and is left out of the picture from then on.</summary>
+    internal bool IsBroken { get; set; }
+
+    /// <summary>Slow, and safe from any thread.</summary>
+    /// <exception cref="AssetException">The file behind it is missing or malformed.</exception>
+    public abstract Pixels Rasterise(PixelSize size);
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace PocketToys.Desktop.Rasters;
+
+/// <summary>A rasterised picture in memory, with premultiplied alpha, and the part of it that is worth keeping.</summary>
+public sealed class Pixels : IDisposable
+{
+    /// <summary>The transparent pixels kept around a picture, which give it smooth edges when it is turned.</summary>
+    public const int Border = 1;
+
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    private const uint FullAlpha = 0xFF000000;
+
+    public Pixels(PixelSize size, Action<SKCanvas> paint)
+    {
+        Bitmap = new SKBitmap(size.Width + 2 * Border + 1, size.Height + 2 * Border + 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(Bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Border, Border);
+            canvas.ClipRect(new SKRect(0, 0, size.Width, size.Height));
+            paint(canvas);
+        }
+
+        Survey(size);
+    }
+
+    public SKBitmap Bitmap { get; }
+
+    /// <summary>The pixels that show something, and their border, counted from the picture's upper-left corner.</summary>
+    public SKRectI Kept { get; private set; }
+
+    public bool IsOpaque { get; private set; } = true;
+
+    /// <summary>Where the glyphs are, if this is a sheet of them.</summary>
+    public GlyphCell[] Cells { get; init; } = [];
+
+    /// <summary>The address of a row of <see cref="Kept"/>.</summary>
+    public nint KeptRow(int row) => Bitmap.GetAddress(Kept.Left + Border, Kept.Top + Border + row);
+
+    public void Dispose() => Bitmap.Dispose();
+
+    // Software renderers compile another shader, in the middle of a frame, for a side that is a power of two.
+    private static int AvoidPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length + 1 : length;
+
+    private void Survey(PixelSize size)
+    {
+        var all = MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
+        var (left, top, right, bottom, stride) = (size.Width, size.Height, 0, 0, Bitmap.Width);
+        for (int y = 0; y < size.Height; y++)
+        {
+            var row = all.Slice((y + Border) * stride + Border, size.Width);
+            IsOpaque = IsOpaque && !row.ContainsAnyInRange(0u, FullAlpha - 1);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        (left, top) = (Math.Min(left, right), Math.Min(top, bottom));
+        Kept = SKRectI.Create(
+            left - Border, top - Border, AvoidPowerOfTwo(right - left + 2 * Border), AvoidPowerOfTwo(bottom - top + 2 * Border));
+    }
+}

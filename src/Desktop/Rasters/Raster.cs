@@ -1,0 +1,78 @@
+namespace PocketToys.Desktop.Rasters;
+
+/// <summary>An artwork at one size, on its way from a worker thread into a texture.</summary>
+internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposable
+{
+    private volatile bool isRasterised;
+    private Pixels? pixels;
+    private int rowsUploaded;
+
+    public Artwork Artwork => artwork;
+
+    public PixelSize Size => size;
+
+    public SDL_Texture* Texture { get; private set; }
+
+    /// <summary>The part of the picture that the texture holds, in pixels from the upper-left corner.</summary>
+    public Rect Kept { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    public GlyphCell[] Cells { get; private set; } = [];
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>The picture on the screen is waiting for it.</summary>
+    public bool IsUrgent { get; set; }
+
+    public long LastUsedFrame { get; set; }
+
+    public Exception? Failure { get; private set; }
+
+    public bool IsRasterised => isRasterised;
+
+    /// <summary>The slow part, for a worker thread.</summary>
+    public void Rasterise()
+    {
+        try
+        {
+            pixels = artwork.Rasterise(size);
+        }
+        catch (Exception error)
+        {
+            Failure = error;
+        }
+
+        isRasterised = true;
+    }
+
+    /// <summary>Moves about as many pixels into the texture as the budget allows, and returns how many it moved.</summary>
+    public int Upload(SDL_Renderer* surface, int budget)
+    {
+        var kept = pixels!.Kept;
+        if (Texture is null)
+            Texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, kept.Width, kept.Height);
+
+        var strip = new SDL_Rect { y = rowsUploaded, w = kept.Width, h = Math.Min(budget / kept.Width + 1, kept.Height - rowsUploaded) };
+        SDL_UpdateTexture(Texture, &strip, pixels.KeptRow(rowsUploaded), pixels.Bitmap.RowBytes);
+        rowsUploaded += strip.h;
+        if (rowsUploaded == kept.Height)
+        {
+            Kept = new Rect(kept.Left, kept.Top, kept.Width, kept.Height);
+            (IsOpaque, Cells, IsReady) = (pixels.IsOpaque, pixels.Cells, true);
+            pixels.Dispose();
+            pixels = null;
+        }
+
+        return strip.w * strip.h;
+    }
+
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        if (Texture is not null)
+            SDL_DestroyTexture(Texture);
+
+        IsReady = false;
+    }
+}

@@ -1,0 +1,120 @@
+namespace PocketToys.Desktop.Rasters;
+
+/// <summary>Has artwork rasterised at the sizes that frames ask for, and keeps a bounded stock of what they used to.</summary>
+internal sealed unsafe class RasterCache(SDL_Renderer* surface) : IDisposable
+{
+    /// <summary>A raster that no frame has asked for in this long may be dropped.</summary>
+    public const int IdleFrames = 30;
+
+    private const int UploadedPixelsPerFrame = 600_000;
+    private const int IdleCanvasesKept = 3;
+
+    private readonly RasterWorkers workers = new();
+    private readonly List<Raster> inTheMaking = [];
+    private readonly List<Raster> ready = [];
+    private long frame;
+
+    /// <summary>Since the frame began, something urgent was asked for that is not ready in any size.</summary>
+    public bool HasGaps { get; private set; }
+
+    public void BeginFrame(Vector2 canvasPixels)
+    {
+        frame++;
+        HasGaps = false;
+        UploadFinished();
+        DropOldest(idlePixelsKept: canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
+    }
+
+    /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
+    public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
+    {
+        Raster? nearest = null, ordered = null;
+        bool isBusy = false;
+        foreach (var raster in artwork.Rasters)
+        {
+            if (raster.IsReady && (nearest is null || Distance(raster.Size, size) < Distance(nearest.Size, size)))
+                nearest = raster;
+
+            ordered = raster.Size == size ? raster : ordered;
+            isBusy |= !raster.IsReady;
+        }
+
+        // A window that is being dragged larger asks for a new size in every frame: those are made one at a time.
+        if (ordered is null && !artwork.IsBroken && (nearest is null || !isBusy))
+            ordered = Order(artwork, size, isUrgent);
+
+        ordered?.IsUrgent |= isUrgent;
+        ordered?.LastUsedFrame = frame;
+        nearest?.LastUsedFrame = frame;
+        HasGaps |= isUrgent && nearest is null && !artwork.IsBroken;
+        return nearest;
+    }
+
+    public void Dispose()
+    {
+        workers.Dispose();
+        foreach (var raster in inTheMaking.Concat(ready))
+            raster.Dispose();
+    }
+
+    private static int Distance(PixelSize a, PixelSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height);
+
+    private static void Discard(Raster raster, List<Raster> from)
+    {
+        from.Remove(raster);
+        raster.Artwork.Rasters.Remove(raster);
+        raster.Dispose();
+    }
+
+    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent)
+    {
+        var raster = new Raster(artwork, size) { IsUrgent = isUrgent };
+        artwork.Rasters.Add(raster);
+        inTheMaking.Add(raster);
+        workers.Add(raster);
+        return raster;
+    }
+
+    private void UploadFinished()
+    {
+        int budget = UploadedPixelsPerFrame;
+        while (budget > 0 && NextFinished() is { } raster)
+        {
+            if (raster.Failure is { } failure)
+            {
+                if (!raster.Artwork.IsBroken)
+                    Log.Error(failure.Message);
+
+                raster.Artwork.IsBroken = true;
+                Discard(raster, inTheMaking);
+                continue;
+            }
+
+            budget -= raster.Upload(surface, budget);
+            if (raster.IsReady && inTheMaking.Remove(raster))
+                ready.Add(raster);
+        }
+    }
+
+    private Raster? NextFinished() =>
+        inTheMaking.Find(static raster => raster is { IsRasterised: true, IsUrgent: true })
+        ?? inTheMaking.Find(static raster => raster.IsRasterised);
+
+    private void DropOldest(float idlePixelsKept)
+    {
+        Raster? oldest = null;
+        float idlePixels = 0;
+        foreach (var raster in ready)
+        {
+            if (frame - raster.LastUsedFrame < IdleFrames)
+                continue;
+
+            idlePixels += raster.Kept.Width * raster.Kept.Height;
+            if (oldest is null || raster.LastUsedFrame < oldest.LastUsedFrame)
+                oldest = raster;
+        }
+
+        if (idlePixels > idlePixelsKept)
+            Discard(oldest!, ready);
+    }
+}

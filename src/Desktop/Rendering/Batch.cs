@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using PocketToys.Desktop.Rasters;
+
+namespace PocketToys.Desktop.Rendering;
+
+/// <summary>A frame's triangles in window pixels, gathered into as few draw calls as their order allows.</summary>
+internal sealed unsafe class Batch
+{
+    private readonly List<SDL_Vertex> vertices = new(capacity: 16_384);
+    private readonly List<Run> runs = new(capacity: 512);
+
+    /// <summary>The pixels that what is added next may touch.</summary>
+    public Rect Clip { get; set; }
+
+    /// <summary>With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.</summary>
+    public static SDL_FColor Premultiply(Color color, Blend blend)
+    {
+        float alpha = Math.Clamp(color.A, 0, 1);
+        return new SDL_FColor { r = color.R * alpha, g = color.G * alpha, b = color.B * alpha, a = blend == Blend.Additive ? 0 : alpha };
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+    }
+
+    /// <summary>Chooses the texture of what is added next: none for plain colour.</summary>
+    public void Use(Raster? raster, bool isBlended = true)
+    {
+        if (runs is not [.., var last] || last.Raster != raster || last.IsBlended != isBlended || last.Clip != Clip)
+            runs.Add(new Run(raster, isBlended, Clip, vertices.Count));
+    }
+
+    /// <summary>Adds a rectangle that shows the texels, given in the picture's pixels, from its own minimum corner on.</summary>
+    public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect texels, SDL_FColor color)
+    {
+        var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, color);
+        var b = Corner(Vector2.Transform(new(area.Max.X, area.Y), toPixels), new(texels.Max.X, texels.Y), color);
+        var c = Corner(Vector2.Transform(area.Max, toPixels), texels.Max, color);
+        var d = Corner(Vector2.Transform(new(area.X, area.Max.Y), toPixels), new(texels.X, texels.Max.Y), color);
+        vertices.AddRange(a, b, c, a, c, d);
+    }
+
+    public void AddCorner(Vector2 pixel, Vector2 texel, SDL_FColor color) => vertices.Add(Corner(pixel, texel, color));
+
+    public void Submit(SDL_Renderer* surface)
+    {
+        fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
+        {
+            for (int i = 0; i < runs.Count; i++)
+            {
+                var (raster, isBlended, clip, first) = runs[i];
+                int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
+                var texture = raster is null ? null : raster.Texture;
+                var blend = isBlended ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE;
+                var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
+
+                _ = raster is null ? SDL_SetRenderDrawBlendMode(surface, blend) : SDL_SetTextureBlendMode(texture, blend);
+                SDL_SetRenderClipRect(surface, &scissors);
+                SDL_RenderGeometry(surface, texture, all + first, end - first, null, 0);
+            }
+        }
+    }
+
+    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor color)
+    {
+        var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
+        return new SDL_Vertex { position = new() { x = pixel.X, y = pixel.Y }, tex_coord = new() { x = uv.X, y = uv.Y }, color = color };
+    }
+
+    private readonly record struct Run(Raster? Raster, bool IsBlended, Rect Clip, int FirstVertex);
+}

@@ -1,0 +1,111 @@
+using PocketToys.Desktop.Rasters;
+
+namespace PocketToys.Desktop.Rendering;
+
+public sealed partial class Renderer
+{
+    private const int LongestSide = 4090;
+
+    private readonly Dictionary<Texture, SvgArtwork> pictures = [];
+
+    /// <summary>The latest full-canvas picture. It stands in for the next one, should that be slow to come.</summary>
+    private Raster? backdrop;
+
+    private static bool FillsCanvas(in DrawCommand command) =>
+        command is { Text: null, Mesh: null, Color.A: >= 1, Blend: Blend.Normal, Matrix: { M12: 0, M21: 0 } }
+        && command.Area.Through(command.Matrix).Intersect(command.Clip) is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
+
+    /// <summary>The index of the last command that hides all before it, or -1.</summary>
+    private int LastCover(ReadOnlySpan<DrawCommand> commands)
+    {
+        int index = commands.Length - 1;
+        for (; index >= 0; index--)
+        {
+            ref readonly var command = ref commands[index];
+            if (FillsCanvas(command) && (command.Texture!.Path is null || RasterOf(command, isUrgent: true) is { IsOpaque: true }))
+                break;
+        }
+
+        return index;
+    }
+
+    private Raster? RasterOf(in DrawCommand command, bool isUrgent) =>
+        RasterOf(command.Texture!, command.TextureSize * command.Matrix.Enlargement, isUrgent);
+
+    private Raster? RasterOf(Texture texture, Vector2 canvasSize, bool isUrgent)
+    {
+        if (!pictures.TryGetValue(texture, out var artwork))
+            pictures[texture] = artwork = new SvgArtwork(texture);
+
+        return cache.Find(artwork, PixelSizeOf(canvasSize), isUrgent);
+    }
+
+    private PixelSize PixelSizeOf(Vector2 canvasSize)
+    {
+        var size = Vector2.Clamp(Vector2.Round(canvasSize * viewport.Scale), Vector2.One, new Vector2(LongestSide));
+        return new PixelSize((int)size.X, (int)size.Y);
+    }
+
+    private void AddPicture(in DrawCommand command, in Matrix3x2 toPixels, bool isSeen, bool isCover)
+    {
+        Raster? raster = null;
+        if (command.Texture!.Path is not null)
+        {
+            raster = RasterOf(command, isUrgent: isSeen);
+            if (isCover)
+                backdrop = raster;
+            else if (raster is null && isSeen && FillsCanvas(command) && backdrop is { IsReady: true })
+                raster = backdrop;
+            if (raster is null)
+                return;
+        }
+
+        if (!isSeen)
+            return;
+
+        batch.Use(raster, isBlended: !isCover);
+        if (command.Mesh is { } mesh)
+            AddMesh(command, mesh, toPixels, raster?.Size.AsVector ?? default);
+        else
+            AddQuad(command, toPixels, raster);
+    }
+
+    private void AddMesh(in DrawCommand command, Mesh mesh, in Matrix3x2 toPixels, Vector2 pictureSize)
+    {
+        foreach (int index in mesh.Indices)
+        {
+            var (position, color, uv) = mesh.Vertices[index];
+            var texel = new Vector2(uv.X, 1 - uv.Y) * pictureSize;
+            batch.AddCorner(Vector2.Transform(position, toPixels), texel, Batch.Premultiply(color * command.Color, command.Blend));
+        }
+    }
+
+    private void AddQuad(in DrawCommand command, in Matrix3x2 toPixels, Raster? raster)
+    {
+        // From here on y runs down, as it does in the window and in the picture.
+        var area = command.Area with { Y = -command.Area.Max.Y };
+        var matrix = toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 };
+        if (command.Matrix.OnlyMoves && OnWholePixels(command, command.Area.Through(toPixels), raster) is { } snapped)
+            (area, matrix) = (snapped, Matrix3x2.Identity);
+
+        var piece = new Piece(area, default);
+        if (raster is not null)
+            piece = Piece.Of(area, command.Source with { Y = 1 - command.Source.Max.Y }, raster.Size.AsVector, raster.Kept);
+        if (!piece.Area.IsEmpty)
+            batch.AddQuad(piece.Area, matrix, piece.Texels, Batch.Premultiply(command.Color, command.Blend));
+    }
+
+    private Rect? OnWholePixels(in DrawCommand command, Rect pixels, Raster? raster)
+    {
+        // A thin line keeps a pixel, and the slices of one image keep their common edges.
+        if (raster is null)
+            return new Rect(pixels.Snapped.Min, Vector2.Max(pixels.Snapped.Size, Vector2.One));
+        if (command.Source != Rect.Unit)
+            return pixels.Snapped;
+
+        // A particle has another size than its picture, and glides between the pixels.
+        return command.Area.Size == command.TextureSize
+            ? new Rect(Placement.Snap(pixels.Min), PixelSizeOf(command.TextureSize).AsVector)
+            : null;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using PocketToys.Desktop.Rasters;
+using PocketToys.Desktop.Windowing;
+
+namespace PocketToys.Desktop.Rendering;
+
+/// <summary>Shows draw lists in a window, sharp at its real pixel size, without ever waiting for a picture.</summary>
+public sealed unsafe partial class Renderer : IDisposable
+{
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.5);
+
+    private readonly GameWindow window;
+    private readonly RasterCache cache;
+    private readonly Batch batch = new();
+    private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
+    private Viewport viewport;
+    private bool isShown;
+
+    public Renderer(GameWindow window)
+    {
+        this.window = window;
+        cache = new RasterCache(window.Surface);
+        SDL_SetRenderTextureAddressMode(
+            window.Surface, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+    }
+
+    /// <summary>
+    /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
+    /// picture for a moment instead, so that a screen appears whole and not piece by piece.
+    /// </summary>
+    public bool Draw(DrawList list)
+    {
+        viewport = window.Viewport;
+        cache.BeginFrame(viewport.Area.Size);
+        batch.Clear();
+
+        var commands = list.Commands;
+        int cover = LastCover(commands);
+        for (int i = 0; i < commands.Length; i++)
+            Add(commands[i], isHidden: i < cover, isCover: i == cover);
+
+        if (!cache.HasGaps && fonts.IsCompleted)
+            sinceComplete.Reset();
+        else if (!sinceComplete.IsRunning)
+            sinceComplete.Start();
+        if (sinceComplete.IsRunning && sinceComplete.Elapsed < LongestHold)
+            return false;
+
+        Present(mustClear: cover < 0 || !viewport.FillsWindow);
+        return true;
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    private void Add(in DrawCommand command, bool isHidden, bool isCover)
+    {
+        batch.Clip = command.Clip.Through(viewport.CanvasToPixels).Snapped;
+        var toPixels = command.Matrix * viewport.CanvasToPixels;
+
+        // What is out of sight now is a scroll or a fade away from being seen, so it is rasterised all the same.
+        bool isSeen = !isHidden && command.Color.A > 0
+            && (command.Mesh is not null || !command.Area.Through(toPixels).Intersect(batch.Clip).IsEmpty);
+
+        if (command.Text is not null)
+            AddText(command, toPixels, isSeen);
+        else
+            AddPicture(command, toPixels, isSeen, isCover);
+    }
+
+    private void Present(bool mustClear)
+    {
+        if (!isShown)
+            window.Show();
+
+        isShown = true;
+        if (mustClear)
+        {
+            SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
+            SDL_RenderClear(window.Surface);
+        }
+
+        batch.Submit(window.Surface);
+        SDL_RenderPresent(window.Surface);
+    }
+}

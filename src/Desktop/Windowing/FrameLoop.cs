@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using PocketToys.Desktop.Rendering;
+using PocketToys.Desktop.Sound;
+
+namespace PocketToys.Desktop.Windowing;
+
+/// <summary>Plays a started game loop in a window: events in, pictures and sound out, at the display's pace.</summary>
+public sealed unsafe class FrameLoop : IDisposable
+{
+    private const int PausedWaitMilliseconds = 200;
+
+    // A frame this close to the refresh interval was paced by vsync, and a sleep would only make the next one late.
+    private const double PacedShare = 0.9;
+
+    private readonly GameWindow window;
+    private readonly Speakers speakers = new();
+    private readonly TimeSpan ageAtStart = ProcessAge();
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+
+    public FrameLoop(GameWindow window)
+    {
+        this.window = window;
+        Renderer = new Renderer(window);
+        Guard.Run(() => window.LoadIcon("ui/app-icon"));
+    }
+
+    /// <summary>Raised when the window has been minimised and the game has heard of it.</summary>
+    public event Action? Paused;
+
+    public Renderer Renderer { get; }
+
+    /// <summary>The player has asked to close the window.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Plays a frame and waits until the next is due. While minimised, it only waits a moment for an event.</summary>
+    public void Turn()
+    {
+        if (Application.IsPaused)
+            SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+
+        var began = sinceStart.Elapsed;
+        PlayFrame();
+
+        var (spent, interval) = (sinceStart.Elapsed - began, window.RefreshInterval);
+        if (spent < interval * PacedShare)
+            SDL_DelayNS((ulong)(interval - spent).TotalNanoseconds);
+    }
+
+    /// <summary>One frame's work: the events and, unless minimised, the game's step and its picture.</summary>
+    public void PlayFrame()
+    {
+        SDL_Event heard;
+        while (SDL_PollEvent(&heard))
+            Hear(heard);
+
+        if (Application.IsPaused)
+            return;
+
+        double seconds = Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime);
+        GameLoop.Step(seconds);
+        speakers.KeepTime(seconds);
+        Renderer.Draw(GameLoop.DrawList);
+        window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
+        window.KeepDisplayAwake(Screen.NeverSleeps);
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        Renderer.Dispose();
+    }
+
+    private static TimeSpan ProcessAge()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.UtcNow - process.StartTime.ToUniversalTime();
+    }
+
+    private void Hear(in SDL_Event heard)
+    {
+        switch (heard.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                Paused?.Invoke();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            default:
+                PointerFeed.Hear(heard, window);
+                break;
+        }
+    }
+
+    private void SetPaused(bool isPaused)
+    {
+        GameLoop.SetPaused(isPaused);
+        speakers.SetPaused(isPaused);
+        window.KeepDisplayAwake(false);
+    }
+}

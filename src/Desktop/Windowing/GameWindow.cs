@@ -1,0 +1,135 @@
+using PocketToys.Desktop.Rasters;
+using PocketToys.Desktop.Startup;
+using SkiaSharp;
+
+namespace PocketToys.Desktop.Windowing;
+
+/// <summary>The native window and its drawing surface. It stays hidden until there is a picture to show.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Pocket Toys";
+
+    private const int SmallestWidth = 180;
+    private const float ShareOfDisplayHeight = 0.9f;
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Cursor* hand;
+    private bool showsHand;
+    private bool keepsDisplayAwake;
+
+    /// <param name="width">The width to open with; by default the largest that suits the display.</param>
+    /// <exception cref="LaunchRefusedException">There is no display, or no way to draw on it.</exception>
+    public GameWindow(int? width = null)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetAppMetadata(Title, Application.Version, Application.Identifier);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
+            throw new LaunchRefusedException("there is no display to open a window on.");
+
+        width ??= FittingWidth();
+        window = SDL_CreateWindow(Title, width.Value, HeightFor(width.Value), SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Surface = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (Surface is null)
+            throw new LaunchRefusedException($"the window cannot be opened: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, SmallestWidth, HeightFor(SmallestWidth));
+        SDL_SetRenderVSync(Surface, 1);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public SDL_Renderer* Surface { get; }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(width, height);
+        }
+    }
+
+    /// <summary>The time between two pictures of the display that the window is on.</summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60.0));
+        }
+    }
+
+    public static void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warn($"{url} cannot be opened: {SDL_GetError()}");
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>The point of the canvas under a mouse position, which on dense displays is not in pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void ShowHandCursor(bool isWanted)
+    {
+        if (isWanted != showsHand)
+            SDL_SetCursor(isWanted ? hand : SDL_GetDefaultCursor());
+
+        showsHand = isWanted;
+    }
+
+    public void KeepDisplayAwake(bool isWanted)
+    {
+        if (isWanted != keepsDisplayAwake)
+            _ = isWanted ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        keepsDisplayAwake = isWanted;
+    }
+
+    /// <summary>Rasterises a sprite in the background, and makes it the window's icon in a later frame.</summary>
+    public void LoadIcon(string spriteName)
+    {
+        var artwork = new SvgArtwork(Sprite.Load(spriteName).Texture!);
+        Task.Run(() => Guard.Run(() =>
+        {
+            var icon = artwork.Rasterise(new PixelSize(IconSize, IconSize));
+            FrameThread.Post(() => SetIcon(icon));
+        }));
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(Surface);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int HeightFor(int width) => width * Screen.Height / Screen.Width;
+
+    private static bool HasFallenBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private static int FittingWidth()
+    {
+        SDL_Rect usable;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfDisplayHeight) : 0;
+        return Math.Clamp(height * Screen.Width / Screen.Height, SmallestWidth, Screen.Width);
+    }
+
+    private void SetIcon(Pixels icon)
+    {
+        using (icon)
+        {
+            using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+            using var source = icon.Bitmap.PeekPixels();
+            source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, Pixels.Border, Pixels.Border);
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, Pixels.Format, straight.GetPixels(), straight.RowBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
