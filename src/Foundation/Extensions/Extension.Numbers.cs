@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PocketToys.Foundation.Extensions;
 
 public static partial class Extension
@@ -23,6 +25,10 @@ public static partial class Extension
 
     public static string ToShortNumberString(this int number) =>
         number >= ShortenedFrom ? (number / 1000).ToString(NUMBER_FORMAT_THOUSAND) : number.ToFullNumberString();
+
+    /// <summary>The form in which a number is stored or sent, whatever the device's language.</summary>
+    public static string ToInvariant<T>(this T number) where T : INumber<T> =>
+        number.ToString(null, CultureInfo.InvariantCulture);
 
     /// <summary>The nearest decimal of at most 15 significant digits; the largest decimal for anything beyond it.</summary>
     public static decimal ToDecimal(this double value) => value >= (double)decimal.MaxValue ? decimal.MaxValue : (decimal)value;
