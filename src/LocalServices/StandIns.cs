@@ -11,6 +11,7 @@ public sealed partial class StandIns : IDisposable
     public StandIns(ServicesConfig config)
     {
         Application.IsNetworkReachable = config.IsOnline;
+        ProvideAds(config.Country);
         Outside.Provide<IHaptics>(Haptics);
         Outside.Provide<IPermissions>(Permissions);
     }
