@@ -1,7 +1,3 @@
-using PocketToys.LocalServices.Device;
-using PocketToys.Services;
-using PocketToys.Services.Device;
-
 namespace PocketToys.LocalServices;
 
 /// <summary>Puts a stand-in behind every contract, and keeps them at hand for whoever wants to steer or watch one.</summary>
@@ -12,15 +8,14 @@ public sealed partial class StandIns : IDisposable
     {
         Application.IsNetworkReachable = config.IsOnline;
         ProvideAds(config.Country);
-        Outside.Provide<IHaptics>(Haptics);
-        Outside.Provide<IPermissions>(Permissions);
+        ProvideDevice();
+        ProvideNetwork(config);
+        ProvideAnalytics(config);
     }
-
-    public LocalHaptics Haptics { get; } = new();
-
-    public LocalPermissions Permissions { get; } = new();
 
     public void Dispose()
     {
+        router.Dispose();
+        journal.Dispose();
     }
 }
