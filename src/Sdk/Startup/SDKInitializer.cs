@@ -1,9 +1,11 @@
 using System.Collections;
 using OndrixSDK.SocialPlatforms;
+using PocketToys.Sdk.Ads.Controller;
 using PocketToys.Sdk.Analytics;
 using PocketToys.Sdk.RemoteConfig;
 using PocketToys.Sdk.Storage;
 using VorlanSDK._Scripts;
+using VorlanSDK.AdsSDK.Scripts;
 
 namespace PocketToys.Sdk.Startup;
 
@@ -23,8 +25,10 @@ public sealed partial class SDKInitializer : Component
     {
         get
         {
-            Log.Info($"isAllSdkInitialized fb {isFirebaseInitialized}, game service {GameServices.isReady}, ");
-            return isFirebaseInitialized && GameServices.isReady;
+            bool areNetworksSetUp = AdsController.Instance.CheckAllSdkInitialized();
+            Log.Info($"isAllSdkInitialized fb {isFirebaseInitialized}, game service {GameServices.isReady}, "
+                + $"ads check {areNetworksSetUp}, ads config {AdsConfigManager.isInitialized}");
+            return isFirebaseInitialized && GameServices.isReady && areNetworksSetUp && AdsConfigManager.isInitialized;
         }
     }
 
@@ -68,6 +72,7 @@ public sealed partial class SDKInitializer : Component
         {
             [ThirdPartySDK.APPSFLYER] = InitializeAppsFlyers,
             [ThirdPartySDK.OND_SERVICES] = GameServices.Instance.Initialize,
+            [ThirdPartySDK.VORLAN_ADS_SERVICES] = AdsController.Instance.InitAllAdsNetwork,
         };
 
         yield return BringUp(ThirdPartySDK.OND_SERVICES, until: () => GameServices.isReady);
@@ -78,8 +83,10 @@ public sealed partial class SDKInitializer : Component
 
     private IEnumerator InitMainMediation()
     {
+        RemoteConfigManager.OnRemoteConfigDone += () => AdsConfigManager.Instance.LoadAudienceDataFromServer(hasID: true);
         Log.Info($"ZunInit InitMainMediation {Uptime.Seconds}");
         yield return AwaitRemoteConfig();
+        yield return BringUp(ThirdPartySDK.VORLAN_ADS_SERVICES, until: AdsController.Instance.CheckAllSdkInitialized);
         PlayerDataModel.CheckRetention();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using OndrixSDK.Network;
+using OndrixSDK.SocialPlatforms;
 using PocketToys.Foundation.Scheduling;
 using PocketToys.Sdk.Ads.Controller;
 using PocketToys.Sdk.Backend;
@@ -24,14 +25,14 @@ public sealed partial class AdsConfigManager
     public void LoadAudienceDataFromServer(bool hasID)
     {
         reLoadConfigCount++;
-        if (VorlanPlayerPrefs.PlayerId == -1)
+        if (VorlanPlayerPrefs.PlayerId == VorlanPlayerPrefs.Unregistered)
             GameServices.Instance.ReportNewPlayerToServer();
         if (AdsController.Instance.replaceConfig)
             AdsReplaceConfig.Instance.LoadAdReplaceConfig();
         if (AdsController.Instance.adScreenConfig)
             AdScreenConfig.Instance.LoadAdScreenConfig();
 
-        RestClient.SendGetRequest("/v4/games/services/remoteconfig", Query(hasID), OnRequestAudienceDataFromServerFinish);
+        RestClient.SendGetRequest(RestAPIConstant.REMOTE_CONFIG, Query(hasID), OnRequestAudienceDataFromServerFinish);
         CoroutineHelper.Instance.PlayCoroutineH(WaitForReply());
     }
 
@@ -63,12 +64,17 @@ public sealed partial class AdsConfigManager
         if (hasID && configId > 0)
         {
             Log.Info("Load Inter config from firebase");
-            return new() { ["id"] = configId.ToString(CultureInfo.InvariantCulture) };
+            return new() { [RestAPIConstant.PARAM_ID] = configId.ToString(CultureInfo.InvariantCulture) };
         }
 
         Log.Info("Load Inter config from dashbroad");
         string playerId = VorlanPlayerPrefs.PlayerId.ToString(CultureInfo.InvariantCulture);
-        return new() { ["playerId"] = playerId, ["loginToken"] = playerId, ["appVersion"] = Application.Version };
+        return new()
+        {
+            [RestAPIConstant.PARAM_PLAYER_ID] = playerId,
+            [RestAPIConstant.PARAM_LOGIN_TOKEN] = playerId,
+            [RestAPIConstant.PARAM_APP_VERSION] = Application.Version,
+        };
     }
 
     private IEnumerator WaitForReply()

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using OndrixSDK.Network;
+using OndrixSDK.SocialPlatforms;
 using PocketToys.Foundation.Singletons;
 using PocketToys.Sdk.Analytics;
 using PocketToys.Sdk.Backend;
@@ -22,7 +23,7 @@ public sealed class AudienceManager : SingletonScriptableObject<AudienceManager>
         var method = editorLoad
             ? GettingConfigMethod.SERVER_VORLAN
             : (GettingConfigMethod)(int)RemoteConfigManager.GetDouble(StringConstants.RC_CONFIG_METHOD_SETTING);
-        if (VorlanPlayerPrefs.PlayerId == -1)
+        if (VorlanPlayerPrefs.PlayerId == VorlanPlayerPrefs.Unregistered)
             GameServices.Instance.ReportNewPlayerToServer();
 
         Action load = method switch
@@ -80,7 +81,7 @@ public sealed class AudienceManager : SingletonScriptableObject<AudienceManager>
     }
 
     private void SendRequest() => RestClient.SendGetRequest(
-        "/v4/games/players/audiencewelfare",
-        new() { ["playerId"] = VorlanPlayerPrefs.PlayerId.ToString(CultureInfo.InvariantCulture) },
+        RestAPIConstant.AUDIENCE_WELFARE,
+        new() { [RestAPIConstant.PARAM_PLAYER_ID] = VorlanPlayerPrefs.PlayerId.ToString(CultureInfo.InvariantCulture) },
         OnRequestAudienceDataFromServerFinish);
 }

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
-using PocketToys.Sdk.Analytics;
 using VorlanSDK.AdsSDK.Scripts;
+using VorlanSDK.LogSDK.Scripts;
 
 namespace PocketToys.Sdk.Ads.Controller;
 

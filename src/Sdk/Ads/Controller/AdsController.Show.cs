@@ -1,5 +1,5 @@
-using PocketToys.Sdk.Analytics;
 using VorlanSDK.AdsSDK.Scripts;
+using VorlanSDK.LogSDK.Scripts;
 
 namespace PocketToys.Sdk.Ads.Controller;
 

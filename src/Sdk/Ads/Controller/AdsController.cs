@@ -6,6 +6,7 @@ using PocketToys.Foundation.Singletons;
 using PocketToys.Sdk.Ads.Adapters;
 using PocketToys.Sdk.Ads.Config;
 using PocketToys.Sdk.RemoteConfig;
+using PocketToys.Sdk.Startup;
 using VorlanSDK.AdsSDK.Scripts;
 
 namespace PocketToys.Sdk.Ads.Controller;
@@ -49,7 +50,7 @@ public sealed partial class AdsController : SingletonScriptableObject<AdsControl
 
     public void InitAllAdsNetwork()
     {
-        Log.Info(FormattableString.Invariant($"ZunInit Ads controller {(float)Clock.RealTime}"));
+        Log.Info($"ZunInit Ads controller {Uptime.Seconds}");
         SettingAdsController();
     }
 

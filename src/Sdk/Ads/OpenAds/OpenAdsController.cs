@@ -122,7 +122,7 @@ public class OpenAdsController : Component
         int interval = (int)RemoteConfigManager.GetDouble(StringConstants.RC_APPOPEN_INTERVAL);
         double elapsed = Now.DeltaSecond(_lastTimeWatchOpenAds);
         Log.Info($"CheckShowOpenAdWhenBack {count}, interval {interval}, canshow {elapsed >= interval}, "
-            + FormattableString.Invariant($"time {elapsed}, isShow {AdsController.isShowing}, realtime {(float)Clock.RealTime}"));
+            + FormattableString.Invariant($"time {elapsed}, isShow {AdsController.isShowing}, realtime {Uptime.Seconds}"));
         if (elapsed < interval || count < appBackCheckAt)
             return;
 
