@@ -1,5 +1,6 @@
 using AppUpdate;
 using PocketToys.Foundation.Scheduling;
+using PocketToys.Sdk.Ads.Adapters.Bidding;
 using PocketToys.Sdk.Device;
 using PocketToys.Sdk.RemoteConfig;
 
@@ -12,6 +13,7 @@ public static class SdkObjects
     {
         scene.Keep(new MainThreadDispatcher());
         scene.Keep(new TrustedTime());
+        scene.Keep(new AmazonInstance());
         scene.Keep(new SDKInitializer());
 #if DEBUG
         scene.Keep(new VersionCheck());

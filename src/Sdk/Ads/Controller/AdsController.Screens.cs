@@ -6,6 +6,9 @@ namespace PocketToys.Sdk.Ads.Controller;
 
 public sealed partial class AdsController
 {
+    /// <summary>Whether the main MREC was last told to show. Its adapter keeps this.</summary>
+    public static bool isMrecShowing;
+
     /// <summary>The slot values of the layout last applied.</summary>
     [JsonIgnore]
     public List<int> currentBannerSingle = [0, 0, 0, 0, 0, 0];

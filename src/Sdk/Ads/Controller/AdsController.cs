@@ -4,6 +4,8 @@ using PocketToys.Foundation.Collections;
 using PocketToys.Foundation.Scheduling;
 using PocketToys.Foundation.Singletons;
 using PocketToys.Sdk.Ads.Adapters;
+using PocketToys.Sdk.Ads.Adapters.Admob;
+using PocketToys.Sdk.Ads.Adapters.Max;
 using PocketToys.Sdk.Ads.Config;
 using PocketToys.Sdk.RemoteConfig;
 using PocketToys.Sdk.Startup;
