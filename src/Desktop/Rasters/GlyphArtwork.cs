@@ -21,10 +21,11 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
 
     public static float EmOf(PixelSize size) => (float)size.Height / StepsPerPixel;
 
-    /// <summary>Small glyphs are drawn at several offsets within a pixel, so that they are both crisp and evenly spaced.</summary>
+    /// <summary>Small glyphs are drawn at several offsets within a pixel, to be both crisp and evenly spaced.</summary>
     public static int PhasesOf(PixelSize size) => EmOf(size) switch { < 24 => 4, < 48 => 2, _ => 1 };
 
-    public GlyphCell CellOf(char character, int phase, Raster sheet) => sheet.Cells[(character - first) * PhasesOf(sheet.Size) + phase];
+    public GlyphCell CellOf(char character, int phase, Raster sheet) =>
+        sheet.Cells[(character - first) * PhasesOf(sheet.Size) + phase];
 
     public override Pixels Rasterise(PixelSize size)
     {

@@ -12,10 +12,12 @@ public sealed class Pixels : IDisposable
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
     private const uint FullAlpha = 0xFF000000;
+    private const int Spare = 1;
 
     public Pixels(PixelSize size, Action<SKCanvas> paint)
     {
-        Bitmap = new SKBitmap(size.Width + 2 * Border + 1, size.Height + 2 * Border + 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (width, height) = (size.Width + 2 * Border + Spare, size.Height + 2 * Border + Spare);
+        Bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(Bitmap))
         {
             canvas.Clear();
@@ -43,7 +45,7 @@ public sealed class Pixels : IDisposable
     public void Dispose() => Bitmap.Dispose();
 
     // Software renderers compile another shader, in the middle of a frame, for a side that is a power of two.
-    private static int AvoidPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length + 1 : length;
+    private static int AvoidPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length + Spare : length;
 
     private void Survey(PixelSize size)
     {

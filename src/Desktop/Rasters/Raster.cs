@@ -50,15 +50,16 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposab
     public int Upload(SDL_Renderer* surface, int budget)
     {
         var kept = pixels!.Kept;
+        var (width, height) = (kept.Width, kept.Height);
         if (Texture is null)
-            Texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, kept.Width, kept.Height);
+            Texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
-        var strip = new SDL_Rect { y = rowsUploaded, w = kept.Width, h = Math.Min(budget / kept.Width + 1, kept.Height - rowsUploaded) };
+        var strip = new SDL_Rect { y = rowsUploaded, w = width, h = Math.Min(budget / width + 1, height - rowsUploaded) };
         SDL_UpdateTexture(Texture, &strip, pixels.KeptRow(rowsUploaded), pixels.Bitmap.RowBytes);
         rowsUploaded += strip.h;
-        if (rowsUploaded == kept.Height)
+        if (rowsUploaded == height)
         {
-            Kept = new Rect(kept.Left, kept.Top, kept.Width, kept.Height);
+            Kept = new Rect(kept.Left, kept.Top, width, height);
             (IsOpaque, Cells, IsReady) = (pixels.IsOpaque, pixels.Cells, true);
             pixels.Dispose();
             pixels = null;

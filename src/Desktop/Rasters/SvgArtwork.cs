@@ -21,7 +21,8 @@ public sealed class SvgArtwork(Texture texture) : Artwork
         """;
 
     /// <summary>The first SVG of a process takes many times as long as any other. This gets it done in the background.</summary>
-    public static void WarmUp() => Task.Run(() => Guard.Run(() => Rasterise(Encoding.UTF8.GetBytes(Sample), new(8, 8)).Dispose()));
+    public static void WarmUp() =>
+        Task.Run(() => Guard.Run(() => Rasterise(Encoding.UTF8.GetBytes(Sample), new(8, 8)).Dispose()));
 
     public override Pixels Rasterise(PixelSize size)
     {
@@ -43,13 +44,14 @@ public sealed class SvgArtwork(Texture texture) : Artwork
         if (svg.Load(new MemoryStream(file)) is not { CullRect: { Width: > 0, Height: > 0 } box } picture)
             throw new InvalidDataException("it holds no picture.");
 
-        return new Pixels(size, canvas => canvas.DrawPicture(picture, SKMatrix.CreateScale(size.Width / box.Width, size.Height / box.Height)));
+        var scale = SKMatrix.CreateScale(size.Width / box.Width, size.Height / box.Height);
+        return new Pixels(size, canvas => canvas.DrawPicture(picture, scale));
     }
 
     private static byte[] OnlyLayer(byte[] file, string id)
     {
         var root = XElement.Load(new MemoryStream(file));
-        var layer = root.Elements().FirstOrDefault(element => element.Name.LocalName == "g" && (string?)element.Attribute("id") == id)
+        var layer = root.Elements(root.Name.Namespace + "g").FirstOrDefault(group => (string?)group.Attribute("id") == id)
             ?? throw new InvalidDataException($"it has no layer '{id}'.");
 
         root.Elements().Where(element => element != layer && element.Name.LocalName != "defs").Remove();

@@ -16,7 +16,8 @@ internal sealed unsafe class Batch
     public static SDL_FColor Premultiply(Color color, Blend blend)
     {
         float alpha = Math.Clamp(color.A, 0, 1);
-        return new SDL_FColor { r = color.R * alpha, g = color.G * alpha, b = color.B * alpha, a = blend == Blend.Additive ? 0 : alpha };
+        var light = color * alpha;
+        return new SDL_FColor { r = light.R, g = light.G, b = light.B, a = blend == Blend.Additive ? 0 : alpha };
     }
 
     public void Clear()
@@ -66,7 +67,7 @@ internal sealed unsafe class Batch
     private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor color)
     {
         var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
-        return new SDL_Vertex { position = new() { x = pixel.X, y = pixel.Y }, tex_coord = new() { x = uv.X, y = uv.Y }, color = color };
+        return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = color };
     }
 
     private readonly record struct Run(Raster? Raster, bool IsBlended, Rect Clip, int FirstVertex);

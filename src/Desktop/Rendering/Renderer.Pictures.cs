@@ -7,26 +7,34 @@ public sealed partial class Renderer
     private const int LongestSide = 4090;
 
     private readonly Dictionary<Texture, SvgArtwork> pictures = [];
+    private readonly Foresight foresight = new();
 
     /// <summary>The latest full-canvas picture. It stands in for the next one, should that be slow to come.</summary>
     private Raster? backdrop;
 
     private static bool FillsCanvas(in DrawCommand command) =>
         command is { Text: null, Mesh: null, Color.A: >= 1, Blend: Blend.Normal, Matrix: { M12: 0, M21: 0 } }
-        && command.Area.Through(command.Matrix).Intersect(command.Clip) is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
+        && command.Area.Through(command.Matrix).Intersect(command.Clip)
+            is { Width: > Screen.Width - 0.5f, Height: > Screen.Height - 0.5f };
 
     /// <summary>The index of the last command that hides all before it, or -1.</summary>
     private int LastCover(ReadOnlySpan<DrawCommand> commands)
     {
         int index = commands.Length - 1;
-        for (; index >= 0; index--)
-        {
-            ref readonly var command = ref commands[index];
-            if (FillsCanvas(command) && (command.Texture!.Path is null || RasterOf(command, isUrgent: true) is { IsOpaque: true }))
-                break;
-        }
+        while (index >= 0 && !(FillsCanvas(commands[index]) && IsOpaque(commands[index])))
+            index--;
 
         return index;
+    }
+
+    private bool IsOpaque(in DrawCommand command) =>
+        command.Texture!.Path is null || RasterOf(command, isUrgent: true) is { IsOpaque: true };
+
+    private void PrepareWhatMayCome()
+    {
+        foresight.Refresh();
+        foreach (var (texture, size) in foresight.Pictures)
+            RasterOf(texture, size, isUrgent: false);
     }
 
     private Raster? RasterOf(in DrawCommand command, bool isUrgent) =>
@@ -76,7 +84,8 @@ public sealed partial class Renderer
         {
             var (position, color, uv) = mesh.Vertices[index];
             var texel = new Vector2(uv.X, 1 - uv.Y) * pictureSize;
-            batch.AddCorner(Vector2.Transform(position, toPixels), texel, Batch.Premultiply(color * command.Color, command.Blend));
+            var tint = Batch.Premultiply(color * command.Color, command.Blend);
+            batch.AddCorner(Vector2.Transform(position, toPixels), texel, tint);
         }
     }
 

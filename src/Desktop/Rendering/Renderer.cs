@@ -7,14 +7,16 @@ namespace PocketToys.Desktop.Rendering;
 /// <summary>Shows draw lists in a window, sharp at its real pixel size, without ever waiting for a picture.</summary>
 public sealed unsafe partial class Renderer : IDisposable
 {
+    private const int FramesBetweenForesights = RasterCache.IdleFrames / 3;
+
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.5);
 
     private readonly GameWindow window;
     private readonly RasterCache cache;
     private readonly Batch batch = new();
-    private readonly Stopwatch sinceComplete = Stopwatch.StartNew();
+    private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
-    private bool isShown;
+    private long framesShown;
 
     public Renderer(GameWindow window)
     {
@@ -39,12 +41,16 @@ public sealed unsafe partial class Renderer : IDisposable
         for (int i = 0; i < commands.Length; i++)
             Add(commands[i], isHidden: i < cover, isCover: i == cover);
 
-        if (!cache.HasGaps && fonts.IsCompleted)
-            sinceComplete.Reset();
-        else if (!sinceComplete.IsRunning)
-            sinceComplete.Start();
-        if (sinceComplete.IsRunning && sinceComplete.Elapsed < LongestHold)
+        if (cache.HasGaps || !fonts.IsCompleted)
+            incompleteFor.Start();
+        else
+            incompleteFor.Reset();
+
+        if (incompleteFor.IsRunning && incompleteFor.Elapsed < LongestHold)
             return false;
+
+        if (framesShown % FramesBetweenForesights == 0)
+            PrepareWhatMayCome();
 
         Present(mustClear: cover < 0 || !viewport.FillsWindow);
         return true;
@@ -69,10 +75,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
     private void Present(bool mustClear)
     {
-        if (!isShown)
+        if (framesShown++ == 0)
             window.Show();
 
-        isShown = true;
         if (mustClear)
         {
             SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);

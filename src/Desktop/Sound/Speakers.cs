@@ -1,9 +1,10 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using PocketToys.Desktop.Startup;
 
 namespace PocketToys.Desktop.Sound;
 
-/// <summary>Plays the engine's mix on the default sound card, or to nobody where there is none.</summary>
+/// <summary>Plays the engine's mix on the default sound card, if there is one.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
@@ -13,6 +14,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        using var quiet = new MutedStandardError();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
@@ -28,28 +30,17 @@ internal sealed unsafe class Speakers : IDisposable
             _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Sounds end by being mixed, so without a sound card the frames have to do the mixing.</summary>
-    public void KeepTime(double seconds)
-    {
-        if (stream is null)
-            Mix((int)(Math.Min(seconds, 1) * AudioMixer.SampleRate) * Channels, into: null);
-    }
-
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Refill(nint state, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll) =>
-        Mix(bytesNeeded / (sizeof(float) * Channels) * Channels, stream);
-
-    private static void Mix(int samples, SDL_AudioStream* into)
+    private static void Refill(nint state, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
         float* chunk = stackalloc float[ChunkSamples];
-        for (; samples > 0; samples -= ChunkSamples)
+        for (int left = bytesNeeded / (sizeof(float) * Channels) * Channels; left > 0; left -= ChunkSamples)
         {
-            int count = Math.Min(samples, ChunkSamples);
+            int count = Math.Min(left, ChunkSamples);
             AudioMixer.Mix(new Span<float>(chunk, count));
-            if (into is not null)
-                SDL_PutAudioStreamData(into, (nint)chunk, count * sizeof(float));
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }
     }
 }

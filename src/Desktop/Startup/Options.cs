@@ -27,7 +27,8 @@ public sealed record Options
         [] => new Options(),
         ["--help", .. var rest] => Parse(rest) with { WantsHelp = true },
         ["--version", .. var rest] => Parse(rest) with { WantsVersion = true },
-        ["--data-dir", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
+        ["--data-dir", var folder, .. var rest] when IsValue(folder) =>
+            Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
         ["--data-dir", ..] => throw new LaunchRefusedException("--data-dir needs a folder; try --help."),
         [var unknown, ..] => throw new LaunchRefusedException($"unknown option '{unknown}'; try --help."),
     };

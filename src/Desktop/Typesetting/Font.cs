@@ -1,3 +1,4 @@
+using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace PocketToys.Desktop.Typesetting;
@@ -12,7 +13,8 @@ public sealed class Font
 
     public const char LastCommon = '~';
 
-    private const float MeasuringSize = 2048;
+    private const int CommonCount = LastCommon - FirstCommon + 1;
+    private const int MeasuringSize = 2048;
 
     private readonly SKFont measuring;
     private readonly float[] commonAdvances;
@@ -24,23 +26,51 @@ public sealed class Font
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
         Typeface = SKTypeface.FromFile(path) ?? throw new AssetException(path, "it is missing or not a font.");
         measuring = new SKFont(Typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        commonAdvances = [.. Enumerable.Range(FirstCommon, LastCommon - FirstCommon + 1).Select(code => Measure((char)code))];
+        commonAdvances = MeasureCommonPairs(path);
     }
 
     public SKTypeface Typeface { get; }
 
     public static bool IsCommon(char character) => character is >= FirstCommon and <= LastCommon;
 
-    /// <summary>How far the pen moves from a character of a text to the next.</summary>
+    /// <summary>How far the pen moves from a character of a text to the next, kerning included.</summary>
     public float Advance(ReadOnlySpan<char> text, int index)
     {
         char character = text[index];
         if (IsCommon(character))
-            return commonAdvances[character - FirstCommon];
+        {
+            char next = index + 1 < text.Length && IsCommon(text[index + 1]) ? text[index + 1] : ' ';
+            return commonAdvances[(character - FirstCommon) * CommonCount + next - FirstCommon];
+        }
+
         if (char.IsControl(character))
             return 0;
 
         return rareAdvances.TryGetValue(character, out float advance) ? advance : rareAdvances[character] = Measure(character);
+    }
+
+    /// <summary>The advance of every common character before every other, from shaping one text of all the pairs.</summary>
+    private static float[] MeasureCommonPairs(string path)
+    {
+        using var file = Blob.FromFile(path);
+        using var face = new Face(file, 0);
+        using var shaper = new HarfBuzzSharp.Font(face);
+        using var text = new HarfBuzzSharp.Buffer();
+        var advances = new float[CommonCount * CommonCount];
+        text.AddUtf16(string.Create(advances.Length * 2, 0, static (pairs, _) =>
+        {
+            for (int i = 0; i < pairs.Length; i++)
+                pairs[i] = (char)(FirstCommon + (i % 2 == 0 ? i / 2 / CommonCount : i / 2 % CommonCount));
+        }));
+        (text.Direction, text.Script) = (Direction.LeftToRight, Script.Latin);
+        shaper.SetScale(MeasuringSize, MeasuringSize);
+        shaper.Shape(text, Feature.Parse("-liga"));
+
+        var positions = text.GetGlyphPositionSpan();
+        for (int i = 0; i < advances.Length; i++)
+            advances[i] = (float)positions[i * 2].XAdvance / MeasuringSize;
+
+        return advances;
     }
 
     private float Measure(char character) => measuring.MeasureText(new ReadOnlySpan<char>(in character)) / MeasuringSize;

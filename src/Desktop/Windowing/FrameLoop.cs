@@ -56,9 +56,7 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Application.IsPaused)
             return;
 
-        double seconds = Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime);
-        GameLoop.Step(seconds);
-        speakers.KeepTime(seconds);
+        GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
         Renderer.Draw(GameLoop.DrawList);
         window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
         window.KeepDisplayAwake(Screen.NeverSleeps);

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchRefusedException">There is no display, or no way to draw on it.</exception>
     public GameWindow(int? width = null)
     {
+        using var quiet = new MutedStandardError();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -11,6 +11,8 @@ public sealed partial class ParticleSystem : ISimulated
     /// <summary>Whether it is emitting or any of its particles still live.</summary>
     public bool IsPlaying => emissionLeft > 0 || ParticleCount > 0;
 
+    private float Widest => Math.Max(Size.Start, Size.End);
+
     /// <summary>Starts an emission. Particles of an earlier one live on.</summary>
     public void Play()
     {
@@ -58,9 +60,14 @@ public sealed partial class ParticleSystem : ISimulated
         owed %= 1;
     }
 
+    internal override void Announce(Foresight foresight)
+    {
+        foreach (var sprite in Sprites)
+            foresight.Add(sprite, sprite.Size / sprite.Size.X * Widest);
+    }
+
     private protected override void Draw(Brush brush)
     {
-        float widest = Math.Max(Size.Start, Size.End);
         var (toCanvas, tint) = (brush.Matrix, brush.Tint);
         foreach (ref var particle in particles.AsSpan(0, ParticleCount))
         {
@@ -74,7 +81,7 @@ public sealed partial class ParticleSystem : ISimulated
             placement.Translation = particle.Position;
             brush.Matrix = placement * toCanvas;
             brush.Tint = tint * color.WithAlpha(color.A * opacity);
-            brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * widest, new Rect(-Pivot * size, size), Rect.Unit);
+            brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * Widest, new Rect(-Pivot * size, size), Rect.Unit);
         }
     }
 

@@ -26,5 +26,10 @@ public abstract class Graphic : Component
         Draw(brush);
     }
 
+    /// <summary>Names the pictures that it would draw if it were showing.</summary>
+    internal virtual void Announce(Foresight foresight)
+    {
+    }
+
     private protected abstract void Draw(Brush brush);
 }

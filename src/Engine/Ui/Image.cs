@@ -29,13 +29,16 @@ public sealed class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    internal override void Announce(Foresight foresight)
+    {
+        var area = FittedArea();
+        foresight.Add(Sprite, CornerSize > 0 ? CornerOf(area) * 2 : area.Size);
+    }
+
     private protected override void Draw(Brush brush)
     {
         brush.Tint *= Color;
-        var area = RectTransform.Area;
-        if (PreserveAspect && Sprite is { Size: var size })
-            area = Rect.Around(area.Center, size * Math.Min(area.Width / size.X, area.Height / size.Y));
-
+        var area = FittedArea();
         var filled = FillOrigin == FillOrigin.Left ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
         var shown = new Rect(area.Min, area.Size * filled);
         if (CornerSize > 0)
@@ -44,9 +47,19 @@ public sealed class Image : Graphic
             DrawPiece(brush, area.Size, area, Rect.Unit, shown);
     }
 
+    private Rect FittedArea()
+    {
+        var area = RectTransform.Area;
+        return PreserveAspect && Sprite is { Size: var size }
+            ? Rect.Around(area.Center, size * Math.Min(area.Width / size.X, area.Height / size.Y))
+            : area;
+    }
+
+    private Vector2 CornerOf(Rect area) => new(Math.Min(CornerSize, Math.Min(area.Width, area.Height) / 2));
+
     private void DrawSlices(in Brush brush, Rect area, Rect shown)
     {
-        var corner = new Vector2(Math.Min(CornerSize, Math.Min(area.Width, area.Height) / 2));
+        var corner = CornerOf(area);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + corner, area.Max - corner, area.Max];
         ReadOnlySpan<float> uv = [0, 0.5f, 0.5f, 1];
         for (int row = 0; row < 3; row++)
