@@ -6,19 +6,21 @@ namespace PocketToys.Desktop.Rasters;
 /// <summary>A rasterised picture in memory, with premultiplied alpha, and the part of it that is worth keeping.</summary>
 public sealed class Pixels : IDisposable
 {
-    /// <summary>The transparent pixels kept around a picture, which give it smooth edges when it is turned.</summary>
-    public const int Border = 1;
-
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    /// <summary>The transparent pixels kept around a picture, which give it smooth edges when it is turned.</summary>
+    private const int Border = 1;
 
     private const uint FullAlpha = 0xFF000000;
     private const int Spare = 1;
 
+    private SKBitmap bitmap;
+
     public Pixels(PixelSize size, Action<SKCanvas> paint)
     {
         var (width, height) = (size.Width + 2 * Border + Spare, size.Height + 2 * Border + Spare);
-        Bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(Bitmap))
+        bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             canvas.Translate(Border, Border);
@@ -29,28 +31,38 @@ public sealed class Pixels : IDisposable
         Survey(size);
     }
 
-    public SKBitmap Bitmap { get; }
+    public int RowBytes => bitmap.RowBytes;
 
     /// <summary>The pixels that show something, and their border, counted from the picture's upper-left corner.</summary>
     public SKRectI Kept { get; private set; }
 
     public bool IsOpaque { get; private set; } = true;
 
+    /// <summary>Its middle is transparent, as that of an outline is.</summary>
+    public bool IsHollow { get; private set; }
+
     /// <summary>Where the glyphs are, if this is a sheet of them.</summary>
     public GlyphCell[] Cells { get; init; } = [];
 
-    /// <summary>The address of a row of <see cref="Kept"/>.</summary>
-    public nint KeptRow(int row) => Bitmap.GetAddress(Kept.Left + Border, Kept.Top + Border + row);
+    public nint AddressOf(int x, int y) => bitmap.GetAddress(x + Border, y + Border);
 
-    public void Dispose() => Bitmap.Dispose();
+    public void Unpremultiply()
+    {
+        using var premultiplied = bitmap;
+        using var source = premultiplied.PeekPixels();
+        bitmap = new SKBitmap(source.Info.WithAlphaType(SKAlphaType.Unpremul));
+        source.ReadPixels(bitmap.Info, bitmap.GetPixels(), RowBytes);
+    }
+
+    public void Dispose() => bitmap.Dispose();
 
     // Software renderers compile another shader, in the middle of a frame, for a side that is a power of two.
     private static int AvoidPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length + Spare : length;
 
     private void Survey(PixelSize size)
     {
-        var all = MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan());
-        var (left, top, right, bottom, stride) = (size.Width, size.Height, 0, 0, Bitmap.Width);
+        var all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (left, top, right, bottom, stride) = (size.Width, size.Height, 0, 0, bitmap.Width);
         for (int y = 0; y < size.Height; y++)
         {
             var row = all.Slice((y + Border) * stride + Border, size.Width);
@@ -62,6 +74,7 @@ public sealed class Pixels : IDisposable
             }
         }
 
+        IsHollow = all[(size.Height / 2 + Border) * stride + size.Width / 2 + Border] == 0;
         (left, top) = (Math.Min(left, right), Math.Min(top, bottom));
         Kept = SKRectI.Create(
             left - Border, top - Border, AvoidPowerOfTwo(right - left + 2 * Border), AvoidPowerOfTwo(bottom - top + 2 * Border));

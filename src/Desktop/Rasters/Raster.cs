@@ -1,7 +1,7 @@
 namespace PocketToys.Desktop.Rasters;
 
 /// <summary>An artwork at one size, on its way from a worker thread into a texture.</summary>
-internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposable
+internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPremultiplied) : IDisposable
 {
     private volatile bool isRasterised;
     private Pixels? pixels;
@@ -17,6 +17,8 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposab
     public Rect Kept { get; private set; }
 
     public bool IsOpaque { get; private set; }
+
+    public bool IsHollow { get; private set; }
 
     public GlyphCell[] Cells { get; private set; } = [];
 
@@ -37,6 +39,8 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposab
         try
         {
             pixels = artwork.Rasterise(size);
+            if (!isPremultiplied)
+                pixels.Unpremultiply();
         }
         catch (Exception error)
         {
@@ -55,12 +59,12 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size) : IDisposab
             Texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
         var strip = new SDL_Rect { y = rowsUploaded, w = width, h = Math.Min(budget / width + 1, height - rowsUploaded) };
-        SDL_UpdateTexture(Texture, &strip, pixels.KeptRow(rowsUploaded), pixels.Bitmap.RowBytes);
+        SDL_UpdateTexture(Texture, &strip, pixels.AddressOf(kept.Left, kept.Top + rowsUploaded), pixels.RowBytes);
         rowsUploaded += strip.h;
         if (rowsUploaded == height)
         {
             Kept = new Rect(kept.Left, kept.Top, width, height);
-            (IsOpaque, Cells, IsReady) = (pixels.IsOpaque, pixels.Cells, true);
+            (IsOpaque, IsHollow, Cells, IsReady) = (pixels.IsOpaque, pixels.IsHollow, pixels.Cells, true);
             pixels.Dispose();
             pixels = null;
         }

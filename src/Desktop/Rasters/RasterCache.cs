@@ -1,13 +1,14 @@
 namespace PocketToys.Desktop.Rasters;
 
 /// <summary>Has artwork rasterised at the sizes that frames ask for, and keeps a bounded stock of what they used to.</summary>
-internal sealed unsafe class RasterCache(SDL_Renderer* surface) : IDisposable
+internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultiplied) : IDisposable
 {
     /// <summary>A raster that no frame has asked for in this long may be dropped.</summary>
     public const int IdleFrames = 30;
 
     private const int UploadedPixelsPerFrame = 600_000;
-    private const int IdleCanvasesKept = 3;
+    private const int IdleCanvasesKept = 2;
+    private const int MostSizesAtOnce = 3;
 
     private readonly RasterWorkers workers = new();
     private readonly List<Raster> inTheMaking = [];
@@ -29,18 +30,18 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface) : IDisposable
     public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
     {
         Raster? nearest = null, ordered = null;
-        bool isBusy = false;
+        int unfinished = 0;
         foreach (var raster in artwork.Rasters)
         {
             if (raster.IsReady && (nearest is null || Distance(raster.Size, size) < Distance(nearest.Size, size)))
                 nearest = raster;
 
             ordered = raster.Size == size ? raster : ordered;
-            isBusy |= !raster.IsReady;
+            unfinished += raster.IsReady ? 0 : 1;
         }
 
-        // A window that is being dragged larger asks for a new size in every frame: those are made one at a time.
-        if (ordered is null && !artwork.IsBroken && (nearest is null || !isBusy))
+        // A window that is being dragged larger asks for a new size in every frame: most of those are passed over.
+        if (ordered is null && !artwork.IsBroken && (nearest is null || unfinished < MostSizesAtOnce))
             ordered = Order(artwork, size, isUrgent);
 
         ordered?.IsUrgent |= isUrgent;
@@ -68,7 +69,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface) : IDisposable
 
     private Raster Order(Artwork artwork, PixelSize size, bool isUrgent)
     {
-        var raster = new Raster(artwork, size) { IsUrgent = isUrgent };
+        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent };
         artwork.Rasters.Add(raster);
         inTheMaking.Add(raster);
         workers.Add(raster);

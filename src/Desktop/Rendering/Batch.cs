@@ -4,7 +4,7 @@ using PocketToys.Desktop.Rasters;
 namespace PocketToys.Desktop.Rendering;
 
 /// <summary>A frame's triangles in window pixels, gathered into as few draw calls as their order allows.</summary>
-internal sealed unsafe class Batch
+internal sealed unsafe class Batch(bool isPlainSoftware)
 {
     private readonly List<SDL_Vertex> vertices = new(capacity: 16_384);
     private readonly List<Run> runs = new(capacity: 512);
@@ -12,13 +12,8 @@ internal sealed unsafe class Batch
     /// <summary>The pixels that what is added next may touch.</summary>
     public Rect Clip { get; set; }
 
-    /// <summary>With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.</summary>
-    public static SDL_FColor Premultiply(Color color, Blend blend)
-    {
-        float alpha = Math.Clamp(color.A, 0, 1);
-        var light = color * alpha;
-        return new SDL_FColor { r = light.R, g = light.G, b = light.B, a = blend == Blend.Additive ? 0 : alpha };
-    }
+    /// <summary>How what is added next is blended; null replaces the pixels under it.</summary>
+    public Blend? Blending { get; set; }
 
     public void Clear()
     {
@@ -27,23 +22,31 @@ internal sealed unsafe class Batch
     }
 
     /// <summary>Chooses the texture of what is added next: none for plain colour.</summary>
-    public void Use(Raster? raster, bool isBlended = true)
+    public void Use(Raster? raster)
     {
-        if (runs is not [.., var last] || last.Raster != raster || last.IsBlended != isBlended || last.Clip != Clip)
-            runs.Add(new Run(raster, isBlended, Clip, vertices.Count));
+        var mode = Blending switch
+        {
+            null => SDL_BlendMode.SDL_BLENDMODE_NONE,
+            _ when !isPlainSoftware => SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED,
+            Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD,
+            _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
+        };
+        if (runs is not [.., var last] || last.Raster != raster || last.Mode != mode || last.Clip != Clip)
+            runs.Add(new Run(raster, mode, Clip, vertices.Count));
     }
 
     /// <summary>Adds a rectangle that shows the texels, given in the picture's pixels, from its own minimum corner on.</summary>
-    public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect texels, SDL_FColor color)
+    public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect texels, Color color)
     {
-        var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, color);
-        var b = Corner(Vector2.Transform(new(area.Max.X, area.Y), toPixels), new(texels.Max.X, texels.Y), color);
-        var c = Corner(Vector2.Transform(area.Max, toPixels), texels.Max, color);
-        var d = Corner(Vector2.Transform(new(area.X, area.Max.Y), toPixels), new(texels.X, texels.Max.Y), color);
+        var tint = TintOf(color);
+        var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, tint);
+        var b = Corner(Vector2.Transform(new(area.Max.X, area.Y), toPixels), new(texels.Max.X, texels.Y), tint);
+        var c = Corner(Vector2.Transform(area.Max, toPixels), texels.Max, tint);
+        var d = Corner(Vector2.Transform(new(area.X, area.Max.Y), toPixels), new(texels.X, texels.Max.Y), tint);
         vertices.AddRange(a, b, c, a, c, d);
     }
 
-    public void AddCorner(Vector2 pixel, Vector2 texel, SDL_FColor color) => vertices.Add(Corner(pixel, texel, color));
+    public void AddCorner(Vector2 pixel, Vector2 texel, Color color) => vertices.Add(Corner(pixel, texel, TintOf(color)));
 
     public void Submit(SDL_Renderer* surface)
     {
@@ -51,10 +54,9 @@ internal sealed unsafe class Batch
         {
             for (int i = 0; i < runs.Count; i++)
             {
-                var (raster, isBlended, clip, first) = runs[i];
+                var (raster, blend, clip, first) = runs[i];
                 int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
                 var texture = raster is null ? null : raster.Texture;
-                var blend = isBlended ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE;
                 var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
 
                 _ = raster is null ? SDL_SetRenderDrawBlendMode(surface, blend) : SDL_SetTextureBlendMode(texture, blend);
@@ -64,11 +66,24 @@ internal sealed unsafe class Batch
         }
     }
 
-    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor color)
+    // With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.
+    private SDL_FColor TintOf(Color color)
     {
-        var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
-        return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = color };
+        float alpha = Math.Clamp(color.A, 0, 1);
+        if (!isPlainSoftware)
+            color = (color * alpha).WithAlpha(Blending == Blend.Additive ? 0 : alpha);
+
+        return new SDL_FColor { r = color.R, g = color.G, b = color.B, a = color.A };
     }
 
-    private readonly record struct Run(Raster? Raster, bool IsBlended, Rect Clip, int FirstVertex);
+    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor tint)
+    {
+        if (isPlainSoftware)
+            pixel = Placement.Snap(pixel);
+
+        var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
+        return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = tint };
+    }
+
+    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex);
 }

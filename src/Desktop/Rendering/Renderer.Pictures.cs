@@ -68,10 +68,11 @@ public sealed partial class Renderer
                 return;
         }
 
-        if (!isSeen)
+        bool isEmptyMiddleSlice = command is { Mesh: null, Source: { Width: 0, Height: 0 } } && raster is { IsHollow: true };
+        if (!isSeen || isEmptyMiddleSlice)
             return;
 
-        batch.Use(raster, isBlended: !isCover);
+        batch.Use(raster);
         if (command.Mesh is { } mesh)
             AddMesh(command, mesh, toPixels, raster?.Size.AsVector ?? default);
         else
@@ -84,8 +85,7 @@ public sealed partial class Renderer
         {
             var (position, color, uv) = mesh.Vertices[index];
             var texel = new Vector2(uv.X, 1 - uv.Y) * pictureSize;
-            var tint = Batch.Premultiply(color * command.Color, command.Blend);
-            batch.AddCorner(Vector2.Transform(position, toPixels), texel, tint);
+            batch.AddCorner(Vector2.Transform(position, toPixels), texel, color * command.Color);
         }
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Renderer
         if (raster is not null)
             piece = Piece.Of(area, command.Source with { Y = 1 - command.Source.Max.Y }, raster.Size.AsVector, raster.Kept);
         if (!piece.Area.IsEmpty)
-            batch.AddQuad(piece.Area, matrix, piece.Texels, Batch.Premultiply(command.Color, command.Blend));
+            batch.AddQuad(piece.Area, matrix, piece.Texels, command.Color);
     }
 
     private Rect? OnWholePixels(in DrawCommand command, Rect pixels, Raster? raster)

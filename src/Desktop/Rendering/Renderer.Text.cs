@@ -33,7 +33,6 @@ public sealed partial class Renderer
         if (!isSeen)
             return;
 
-        var color = Batch.Premultiply(command.Color, command.Blend);
         bool isCrisp = command.Matrix.OnlyMoves;
         foreach (var line in layout.Lines)
         {
@@ -44,7 +43,7 @@ public sealed partial class Renderer
                 char character = characters[i];
                 var sheet = character <= Font.LastCommon ? common : cache.Find(GlyphsOf(font, character), size, isUrgent: true);
                 if (character > ' ' && sheet is not null)
-                    AddGlyph(character, sheet, pen, toPixels, isCrisp && sheet.Size == size, color);
+                    AddGlyph(character, sheet, pen, toPixels, isCrisp && sheet.Size == size, command.Color);
 
                 pen.X += font.Advance(characters, i) * layout.Size;
             }
@@ -59,7 +58,7 @@ public sealed partial class Renderer
         return artwork;
     }
 
-    private void AddGlyph(char character, Raster sheet, Vector2 pen, in Matrix3x2 toPixels, bool isCrisp, SDL_FColor color)
+    private void AddGlyph(char character, Raster sheet, Vector2 pen, in Matrix3x2 toPixels, bool isCrisp, Color color)
     {
         var origin = Vector2.Transform(pen, toPixels);
         float unitsPerTexel = layout.Size / GlyphArtwork.EmOf(sheet.Size);

@@ -13,7 +13,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
     private readonly GameWindow window;
     private readonly RasterCache cache;
-    private readonly Batch batch = new();
+    private readonly Batch batch;
     private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
     private long framesShown;
@@ -21,7 +21,8 @@ public sealed unsafe partial class Renderer : IDisposable
     public Renderer(GameWindow window)
     {
         this.window = window;
-        cache = new RasterCache(window.Surface);
+        cache = new RasterCache(window.Surface, isPremultiplied: !window.IsPlainSoftware);
+        batch = new Batch(window.IsPlainSoftware);
         SDL_SetRenderTextureAddressMode(
             window.Surface, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
@@ -35,6 +36,8 @@ public sealed unsafe partial class Renderer : IDisposable
         viewport = window.Viewport;
         cache.BeginFrame(viewport.Area.Size);
         batch.Clear();
+        if (framesShown == 1)
+            RehearseFills();
 
         var commands = list.Commands;
         int cover = LastCover(commands);
@@ -61,6 +64,7 @@ public sealed unsafe partial class Renderer : IDisposable
     private void Add(in DrawCommand command, bool isHidden, bool isCover)
     {
         batch.Clip = command.Clip.Through(viewport.CanvasToPixels).Snapped;
+        batch.Blending = isCover ? null : command.Blend;
         var toPixels = command.Matrix * viewport.CanvasToPixels;
 
         // What is out of sight now is a scroll or a fade away from being seen, so it is rasterised all the same.
@@ -71,6 +75,18 @@ public sealed unsafe partial class Renderer : IDisposable
             AddText(command, toPixels, isSeen);
         else
             AddPicture(command, toPixels, isSeen, isCover);
+    }
+
+    // Drivers compile a shader when it is first used: better on the loading screen than at the first pop-up.
+    private void RehearseFills()
+    {
+        batch.Clip = viewport.Area;
+        foreach (var blending in (ReadOnlySpan<Blend?>)[null, Blend.Normal])
+        {
+            batch.Blending = blending;
+            batch.Use(null);
+            batch.AddQuad(new Rect(viewport.Area.Min, Vector2.One), Matrix3x2.Identity, default, Color.Black);
+        }
     }
 
     private void Present(bool mustClear)

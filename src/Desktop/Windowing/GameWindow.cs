@@ -1,6 +1,5 @@
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Startup;
-using SkiaSharp;
 
 namespace PocketToys.Desktop.Windowing;
 
@@ -38,11 +37,17 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchRefusedException($"the window cannot be opened: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, HeightFor(SmallestWidth));
-        SDL_SetRenderVSync(Surface, 1);
+        SetVSync(true);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
     public SDL_Renderer* Surface { get; }
+
+    /// <summary>
+    /// There is no graphics library at all, and SDL draws by itself. It then knows neither premultiplied alpha nor
+    /// parts of a pixel.
+    /// </summary>
+    public bool IsPlainSoftware => SDL_GetRendererName(Surface) == "software";
 
     public Viewport Viewport
     {
@@ -72,6 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    public void SetVSync(bool isOn) => SDL_SetRenderVSync(Surface, isOn ? 1 : 0);
+
     /// <summary>The point of the canvas under a mouse position, which on dense displays is not in pixels.</summary>
     public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
@@ -98,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
         Task.Run(() => Guard.Run(() =>
         {
             var icon = artwork.Rasterise(new PixelSize(IconSize, IconSize));
+            icon.Unpremultiply();
             FrameThread.Post(() => SetIcon(icon));
         }));
     }
@@ -125,10 +133,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using (icon)
         {
-            using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-            using var source = icon.Bitmap.PeekPixels();
-            source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, Pixels.Border, Pixels.Border);
-            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, Pixels.Format, straight.GetPixels(), straight.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, Pixels.Format, icon.AddressOf(0, 0), icon.RowBytes);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
