@@ -9,8 +9,11 @@ public static class EventSystem
     private static Control? selected;
     private static Vector2 pressedAt;
 
-    /// <summary>Whether the latest press was on a control that still exists. The toys then leave the pointer alone.</summary>
-    public static bool HasSelection => selected.IsPresent;
+    /// <summary>
+    /// Whether the latest press was on a control, and the control or the press is still there. The toys then leave the
+    /// pointer alone.
+    /// </summary>
+    public static bool HasSelection => selected.IsPresent || (selected is not null && Pointer.IsHeld);
 
     public static Control? Hovered { get; private set; }
 

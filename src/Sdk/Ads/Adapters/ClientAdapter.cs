@@ -42,9 +42,9 @@ public abstract partial class ClientAdapter(string source) : BaseAds(source)
     /// <summary>The wait after a failure: it doubles with each one in a row, up to a limit.</summary>
     protected static float BackOff(int failures, int mostDoublings = 6) => 1 << Math.Min(mostDoublings, failures);
 
-    protected static void CallDelay(Action action, float time)
+    protected static Routine CallDelay(Action action, float time)
     {
-        CoroutineHelper.Instance.PlayCoroutineH(WaitThenRun());
+        return CoroutineHelper.Instance.PlayCoroutineH(WaitThenRun());
 
         IEnumerator WaitThenRun()
         {

@@ -123,7 +123,7 @@ public sealed partial class MaxInstances
         Log.Info(nameof(MaxSdk_OnBannerAdFailedEvent));
         isBannerLoaded = false;
         adsListener.OnBannerLoadFail(SOURCE);
-        CallDelay(Retry, BackOff(++retryBannerAttemp, MostViewDoublings));
+        RetryLater(AdType.banner, unit, Retry, BackOff(++retryBannerAttemp, MostViewDoublings));
 
         void Retry()
         {

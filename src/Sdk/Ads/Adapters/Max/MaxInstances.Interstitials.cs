@@ -99,7 +99,7 @@ public sealed partial class MaxInstances
     {
         Log.Info($"MaxSdk Interstitial failed to load with error code: {error.Code}");
         SetInterLoading(unit, false);
-        CallDelay(() => LoadInterstitial(unit), BackOff(++retryInterAttempt));
+        RetryLater(AdType.interstitial, unit, () => LoadInterstitial(unit), BackOff(++retryInterAttempt));
     }
 
     private void MaxSdk_OnInterstitialDisplayedEvent(MaxAd ad)

@@ -112,7 +112,7 @@ public sealed partial class MaxInstances
     private void OnMRecAdLoadFailedEvent(string unit, AdError error)
     {
         Log.Info(" Load mrec failed");
-        CallDelay(Retry, BackOff(++retryMrecAttempt, MostViewDoublings));
+        RetryLater(AdType.mrec, unit, Retry, BackOff(++retryMrecAttempt, MostViewDoublings));
 
         void Retry()
         {

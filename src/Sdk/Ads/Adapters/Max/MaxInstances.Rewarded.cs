@@ -90,7 +90,7 @@ public sealed partial class MaxInstances
     {
         Log.Info(nameof(MaxSdk_OnRewardedAdFailedEvent));
         SetRewardLoading(unit, false);
-        CallDelay(() => LoadRewardedVideo(unit), BackOff(++retryRewardedAttemp));
+        RetryLater(AdType.rewarded_video, unit, () => LoadRewardedVideo(unit), BackOff(++retryRewardedAttemp));
     }
 
     private void MaxSdk_OnRewardedAdDisplayedEvent(MaxAd ad)

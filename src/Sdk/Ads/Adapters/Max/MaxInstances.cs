@@ -19,6 +19,8 @@ public sealed partial class MaxInstances() : ClientAdapter(SOURCE)
 
     public string MaxSdkKey = "ENTER_MAX_SDK_KEY_HERE";
 
+    private readonly Dictionary<(AdType Format, string Unit), Routine> pendingRetries = [];
+
     public override MediationType Type => MediationType.MaxApplovin;
 
     private static IMaxClient Client => Outside.Get<IMaxClient>();
@@ -40,7 +42,7 @@ public sealed partial class MaxInstances() : ClientAdapter(SOURCE)
 
         Client.Started += OnClientStarted;
         Client.SetSdkKey(MaxSdkKey);
-        Client.SetUserId(VorlanPlayerPrefs.PlayerId != -1
+        Client.SetUserId(VorlanPlayerPrefs.PlayerId != VorlanPlayerPrefs.Unregistered
             ? VorlanPlayerPrefs.PlayerId.ToString(CultureInfo.InvariantCulture)
             : VorlanPlayerPrefs.PlayerIDLocal ?? "");
         Client.Start();
@@ -84,6 +86,16 @@ public sealed partial class MaxInstances() : ClientAdapter(SOURCE)
         Log.Info($"MAX SDK Initialized, consent {Client.HasUserConsent}");
         GenerateAdsType();
         sdkInitialized = true;
+    }
+
+    /// <summary>
+    /// A unit's newest retry replaces its pending one. Otherwise every show that finds nothing ready would start one more
+    /// endless chain of retries.
+    /// </summary>
+    private void RetryLater(AdType format, string unit, Action retry, float seconds)
+    {
+        pendingRetries.GetValueOrDefault((format, unit))?.Stop();
+        pendingRetries[(format, unit)] = CallDelay(retry, seconds);
     }
 
     /// <summary>Runs on whichever thread the client pays on, so it only reads and reports.</summary>
