@@ -10,6 +10,9 @@ public enum FillOrigin
 /// <summary>Draws a sprite over its rectangle, or plain colour without one.</summary>
 public sealed class Image : Graphic
 {
+    // An array, since a constant span allocates at each use in a debug build.
+    private static readonly float[] SliceUv = [0, 0.5f, 0.5f, 1];
+
     public Sprite? Sprite { get; set; }
 
     public bool PreserveAspect { get; init; }
@@ -61,13 +64,12 @@ public sealed class Image : Graphic
     {
         var corner = CornerOf(area);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + corner, area.Max - corner, area.Max];
-        ReadOnlySpan<float> uv = [0, 0.5f, 0.5f, 1];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
                 var piece = Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-                var source = Rect.Between(new(uv[column], uv[row]), new(uv[column + 1], uv[row + 1]));
+                var source = Rect.Between(new(SliceUv[column], SliceUv[row]), new(SliceUv[column + 1], SliceUv[row + 1]));
                 DrawPiece(brush, corner * 2, piece, source, shown);
             }
         }
