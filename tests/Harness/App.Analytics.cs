@@ -22,7 +22,8 @@ public sealed partial class App
         [.. Deliveries.Where(line => line.Service == service && line.Kind == "event" && (name is null || line.Name == name))];
 
     /// <summary>The latest value of a user property, or null.</summary>
-    public string? UserProperty(string name) => Deliveries.LastOrDefault(line => line.Kind == "property" && line.Name == name)?.Value;
+    public string? UserProperty(string name) =>
+        Deliveries.LastOrDefault(line => line.Kind == "property" && line.Name == name)?.Value;
 
     /// <summary>Stops analytics from holding anything back, and sends what has waited so far.</summary>
     public void ReleaseAnalytics()

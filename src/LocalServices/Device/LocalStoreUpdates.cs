@@ -21,8 +21,8 @@ public sealed class LocalStoreUpdates : StandIn, IStoreUpdates
     /// <summary>The options of the latest update that was started.</summary>
     public UpdateOptions? Started { get; private set; }
 
-    public Task<(UpdateInfo? Info, UpdateError Error)> GetInfo() =>
-        AnswerInTime(0.3, succeeds => succeeds ? (Offer, UpdateError.NoError) : (default(UpdateInfo), UpdateError.StoreUnreachable));
+    public Task<(UpdateInfo? Info, UpdateError Error)> GetInfo() => AnswerInTime(
+        0.3, succeeds => succeeds ? (Offer, UpdateError.NoError) : (default(UpdateInfo), UpdateError.StoreUnreachable));
 
     public UpdateRequest Start(UpdateInfo info, UpdateOptions options)
     {

@@ -44,7 +44,9 @@ public sealed class LocalRemoteConfig(Dictionary<string, string> served) : Stand
     };
 
     public double? GetDouble(string key) =>
-        double.TryParse(Find(key) ?? "0", NumberStyles.Float, Invariant, out double value) && double.IsFinite(value) ? value : null;
+        double.TryParse(Find(key) ?? "0", NumberStyles.Float, Invariant, out double value) && double.IsFinite(value)
+            ? value
+            : null;
 
     public long? GetLong(string key) => long.TryParse(Find(key) ?? "0", Invariant, out long value) ? value : null;
 

@@ -28,7 +28,8 @@ public abstract class LocalSite : StandIn
     {
         string body = message.Content is null ? "" : await message.Content.ReadAsStringAsync(abort).ConfigureAwait(false);
         var address = message.RequestUri!;
-        var reply = ReplyInConduct(new SiteRequest(message.Method.Method, address.AbsolutePath, address.Query.TrimStart('?'), body));
+        var request = new SiteRequest(message.Method.Method, address.AbsolutePath, address.Query.TrimStart('?'), body);
+        var reply = ReplyInConduct(request);
         await Delay.Seconds(reply.AfterSeconds).WaitAsync(abort).ConfigureAwait(false);
 
         return reply.Status == 0

@@ -2,7 +2,7 @@ using PocketToys.Services.Network;
 
 namespace PocketToys.LocalServices.Network;
 
-/// <summary>Hands each HTTP request to a local site or, where <c>services.json</c> gives an address, to the real network.</summary>
+/// <summary>Hands each request to a local site or, where <c>services.json</c> gives an address, to the real network.</summary>
 internal sealed class Router(ServicesConfig config, LocalSite backend, LocalSite probeSite)
     : DelegatingHandler(new SocketsHttpHandler()), IEndpoints
 {

@@ -48,14 +48,17 @@ public partial class GameAnalytics
         MainThreadDispatcher.ExecuteInUpdate(() =>
         {
             Parameter[] numbered = [.. parameters, new(AnalyticEventString.EVENT_SEQUENCE, ++SDKLogsPrefs.eventSequence)];
-            SendOrQueue(eventFirebaseActions, $"LogEventFirebase {eventName}", "ready ", () => Firebase.LogEvent(eventName, numbered));
+            SendOrQueue(eventFirebaseActions, $"LogEventFirebase {eventName}", "ready ", Send);
+
+            void Send() => Firebase.LogEvent(eventName, numbered);
         });
 
     public static void LogFirebaseUserProperty(string userProperty, object value)
     {
         string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        SendOrQueue(
-            userPropertyActions, $"LogFirebaseUserProperty {userProperty}", "ready", () => Firebase.SetUserProperty(userProperty, text));
+        SendOrQueue(userPropertyActions, $"LogFirebaseUserProperty {userProperty}", "ready", Send);
+
+        void Send() => Firebase.SetUserProperty(userProperty, text);
     }
 
     public static void LogFirstAppVersion() => LogFirebaseUserProperty(PARAM_FIRST_APP_VERSION, Application.Version);

@@ -29,15 +29,19 @@ public sealed partial class GameAnalyticsV2
     public static void LogAdsLoaded(
         string mediation, string network, string adFormat, string adUnitName, string adPosition, string adPlacement) =>
         LogEventFirebaseV2(
-            EVENT_ADS_LOADED, [.. ServedAd(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
+            EVENT_ADS_LOADED,
+            [.. ServedAd(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
 
     public static void LogAdsClick(
         string mediation, string network, string adFormat, string adUnitName, string adPosition, string adPlacement) =>
         LogEventFirebaseV2(
-            EVENT_ADS_CLICK, [.. ServedAd(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
+            EVENT_ADS_CLICK,
+            [.. ServedAd(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
 
     public static void LogAdsShowRequest(string mediation, string adPosition, string adFormat, string adPhase) =>
-        LogEventFirebaseV2(EVENT_ADS_SHOW, [.. WantedAd(mediation, adFormat, adPosition), InternetStatus, new(AD_PHASE, adPhase)]);
+        LogEventFirebaseV2(
+            EVENT_ADS_SHOW,
+            [.. WantedAd(mediation, adFormat, adPosition), InternetStatus, new(AD_PHASE, adPhase)]);
 
     public static void LogAdsConditionFail(string mediation, string adPosition, string adFormat, bool isReady, string adPhase) =>
         LogEventFirebaseV2(
@@ -46,7 +50,8 @@ public sealed partial class GameAnalyticsV2
 
     public static void LogAdsDisplay(string mediation, string adUnitID, string adPosition, string adFormat, string adPhase) =>
         LogEventFirebaseV2(
-            EVENT_ADS_DISPLAY, [.. WantedAd(mediation, adFormat, adPosition), new(AD_PHASE, adPhase), new(AD_UNIT_NAME, adUnitID)]);
+            EVENT_ADS_DISPLAY,
+            [.. WantedAd(mediation, adFormat, adPosition), new(AD_PHASE, adPhase), new(AD_UNIT_NAME, adUnitID)]);
 
     public static void LogAdsDisplayFail(string mediation, string adPosition, string adFormat, string adPhase, string code) =>
         LogEventFirebaseV2(

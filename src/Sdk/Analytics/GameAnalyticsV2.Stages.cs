@@ -54,7 +54,8 @@ public sealed partial class GameAnalyticsV2
             new(HOW_TO_END, howToEnd), new(RESULT, result.ToString()), new(PERCENT_STAGE_COMPLETE, percentComplete),
             new(PLAY_TIME, playTime), Flag(FIRST_PASS, isFirstPass), Flag(PASS_AT_FIRST, isPassAtFirstPlay), .. customParams,
         ]);
-        LogEventAppsFlyer("af_level_achieved", new() { [STAGE] = stage.ToInvariant(), [MODE] = mode, [RESULT] = result.ToString() });
+        LogEventAppsFlyer(
+            "af_level_achieved", new() { [STAGE] = stage.ToInvariant(), [MODE] = mode, [RESULT] = result.ToString() });
     }
 
     /// <summary>Books a win; a loss or an abort changes nothing.</summary>

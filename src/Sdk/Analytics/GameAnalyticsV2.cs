@@ -7,7 +7,7 @@ using PocketToys.Services.Analytics;
 
 namespace VorlanSDK.LogSDK.Scripts;
 
-/// <summary>The ad and progress events. Only those that the backend's allow-list, or else the built-in one, names are sent.</summary>
+/// <summary>The ad and progress events. Only those on the backend's allow-list, or else the built-in one, are sent.</summary>
 public sealed partial class GameAnalyticsV2 : GameAnalytics
 {
     // Read from the ad networks' threads too, so it is only ever replaced as a whole.

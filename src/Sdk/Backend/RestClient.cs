@@ -1,10 +1,11 @@
+using System.Net.Http.Headers;
 using System.Text;
 using PocketToys.Services;
 using PocketToys.Services.Network;
 
 namespace OndrixSDK.Network;
 
-/// <summary>The one transport to the backend. It never retries, never times out and leaves judging a reply to the caller.</summary>
+/// <summary>The one transport to the backend. It never retries, never times out and never judges a reply.</summary>
 public static class RestClient
 {
     /// <summary>The only status that callers take as success.</summary>
@@ -17,19 +18,20 @@ public static class RestClient
 
     public static string DOMAIN => Outside.Get<IEndpoints>().Backend.GetLeftPart(UriPartial.Path).TrimEnd('/');
 
-    public static void SendGetRequest(string path, Dictionary<string, string>? queryParams, OnRequestFinished onRequestFinished) =>
+    public static void SendGetRequest(
+        string path, Dictionary<string, string>? queryParams, OnRequestFinished onRequestFinished) =>
         SendRequest("GET", path, queryParams, null, onRequestFinished);
 
     public static void SendPostRequest(string path, string? sJson, OnRequestFinished onRequestFinished) =>
         SendRequest("POST", path, null, sJson, onRequestFinished);
 
-    /// <summary>Returns at once. The outcome comes on the frame thread, unless the application is shutting down by then.</summary>
+    /// <summary>Returns at once. The outcome comes on the frame thread, unless the application is shutting down.</summary>
     public static async void SendRequest(
         string method, string path, Dictionary<string, string>? queryParams, string? sJson, OnRequestFinished onRequestFinished)
     {
         var request = new HttpRequestMessage(new HttpMethod(method), AddressOf(path, queryParams));
         if (method is "POST" or "PUT" && !string.IsNullOrEmpty(sJson))
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(sJson)) { Headers = { ContentType = new("application/json") } };
+            request.Content = new StringContent(sJson, new MediaTypeHeaderValue("application/json"));
 
         AddHeader(request, "pn", Application.Identifier);
         AddHeader(request, "p", "1");

@@ -92,7 +92,9 @@ public sealed partial class SDKInitializer : IConversionListener
         }
     }
 
-    private static void SendReport(string eventName, IReadOnlyDictionary<string, string?> report) =>
-        GameAnalytics.LogEventFirebase(
-            eventName, [.. report.Where(entry => entry.Value is not null).Select(entry => new Parameter(entry.Key, entry.Value))]);
+    private static void SendReport(string eventName, IReadOnlyDictionary<string, string?> report)
+    {
+        var present = report.Where(entry => entry.Value is not null);
+        GameAnalytics.LogEventFirebase(eventName, [.. present.Select(entry => new Parameter(entry.Key, entry.Value))]);
+    }
 }

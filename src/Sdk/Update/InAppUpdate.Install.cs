@@ -25,7 +25,9 @@ public partial class InAppUpdate
         appUpdateOptions = new UpdateOptions(appUpdateOption == AppUpdateOption.Immediate, AllowsAssetPackDeletion: false);
         if (!appUpdateInfoResult.Allows(appUpdateOptions))
         {
-            Report($"[AppUpdate] StartUpdate AppUpdateOption = {appUpdateOption}\nIsUpdateTypeAllowed = False\n", UpdateError.NoError);
+            Report(
+                $"[AppUpdate] StartUpdate AppUpdateOption = {appUpdateOption}\nIsUpdateTypeAllowed = False\n",
+                UpdateError.NoError);
         }
         else if (appUpdateOptions.IsImmediate)
         {

@@ -22,7 +22,8 @@ public sealed class FetchLeaderboardTask(
 
     /// <summary>The scope is one of <see cref="GameServices.LeaderboardTypes"/>.</summary>
     public void Fetch(
-        string scope, int? clazz, LeaderboardType type, string? countryCode, int limit, int aboveCount, int belowCount, int estimate)
+        string scope, int? clazz, LeaderboardType type, string? countryCode,
+        int limit, int aboveCount, int belowCount, int estimate)
     {
         string circle = type switch
         {

@@ -5,7 +5,9 @@ namespace OndrixSDK.SocialPlatforms;
 
 /// <summary>Fetches the time that a periodic leaderboard has left.</summary>
 public sealed class LeaderboardFetchPeriodicallyInfoTask(
-    int leaderboardId, Action<string>? onFailed, Action<PeriodicallyLeaderboardInfo>? onSuccess) : BaseLeaderboardTask(leaderboardId)
+    int leaderboardId,
+    Action<string>? onFailed,
+    Action<PeriodicallyLeaderboardInfo>? onSuccess) : BaseLeaderboardTask(leaderboardId)
 {
     public event Action<string>? Failed = onFailed;
 
