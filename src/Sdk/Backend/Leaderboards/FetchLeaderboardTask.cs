@@ -49,7 +49,11 @@ public sealed class FetchLeaderboardTask(
 
     private void OnRequestFinished(long statusCode, string message, string data)
     {
-        if (statusCode == RestClient.StatusOk && UntrustedJson.Read<LeaderboardResponse>(data, "a leaderboard") is { } response)
+        var response = statusCode == RestClient.StatusOk
+            ? UntrustedJson.Read<LeaderboardResponse>(data, "a leaderboard", it => it is { status: not null, items: not null })
+            : null;
+
+        if (response is not null)
             CallbackSlot.Fire(ref Succeeded, succeed => succeed(response));
         else
             CallbackSlot.Fire(ref Failed, fail => fail(message));
