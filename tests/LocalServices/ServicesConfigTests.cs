@@ -11,7 +11,8 @@ public sealed class ServicesConfigTests : IDisposable
     [Fact]
     public void Every_member_is_read_and_each_is_optional()
     {
-        Assert.True(ServicesConfig.Load(folder.FullName) is { IsOnline: true, BackendUrl: null, Country: "US", Attribution: null });
+        var defaults = ServicesConfig.Load(folder.FullName);
+        Assert.True(defaults is { IsOnline: true, BackendUrl: null, Country: "US", Attribution: null });
 
         var config = Load("""
             {

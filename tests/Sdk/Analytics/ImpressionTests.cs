@@ -25,7 +25,8 @@ public class ImpressionTests
             + "currency=EUR ad_position=Back ad_placement=place country=DE ad_phase=L1 is_collapse=True "
             + "session_number=-1 day_from_install=-1 day_engagement=0 max_stage=0 event_sequence=2",
             app.Events("ads_impression")[0].ParameterText);
-        Assert.Equal((booked, booked, "1"), (Prefs.GetString("ltv"), app.UserProperty("ltv"), app.UserProperty("ad_banner_count")));
+        Assert.Equal((booked, booked), (Prefs.GetString("ltv"), app.UserProperty("ltv")));
+        Assert.Equal("1", app.UserProperty("ad_banner_count"));
         Assert.Equal(booked, app.Events(RoasEvent).SingleOrDefault()?["value"] ?? "0");
 
         var revenue = app.Deliveries.Single(line => line.Kind == "adRevenue");
@@ -60,13 +61,15 @@ public class ImpressionTests
         Prefs.SetString("roas_ad_word_by_threshold", before);
         GameAnalytics.LogRoasAd(0.5, "USD");
         app.Step();
-        Assert.Equal((after, sent), (Prefs.GetString("roas_ad_word_by_threshold"), app.Events(RoasEvent).SingleOrDefault()?["value"]));
+        Assert.Equal(after, Prefs.GetString("roas_ad_word_by_threshold"));
+        Assert.Equal(sent, app.Events(RoasEvent).SingleOrDefault()?["value"]);
     });
 
     private static void Pay(App app, string mediation, string network, double value)
     {
         app.ReleaseAnalytics();
-        GameAnalyticsV2.LogAdsImpression(mediation, network, AdType.banner, "unit", "Back", "place", value, "DE", "EUR", "L1", true);
+        GameAnalyticsV2.LogAdsImpression(
+            mediation, network, AdType.banner, "unit", "Back", "place", value, "DE", "EUR", "L1", true);
         app.Step(3);
     }
 }

@@ -23,7 +23,8 @@ public class LeaderboardTests
         new LeaderboardUpdateScoreTask(12, Assert.Fail, () => successes++).UpdateScore(5_000_000_000, 1, "{}");
         new LeaderboardAddScoreTask(12, Assert.Fail, () => successes++).AddScore(2, 5, """{"gun": 3}""");
         new FetchLeaderboardTask(12, Assert.Fail, null).Fetch("lifetime", null, LeaderboardType.Friend, null, 10, 1, 2, 3);
-        new FetchLeaderboardTask(12, Assert.Fail, reply => board = reply).Fetch("a/b?", 2, LeaderboardType.Country, "", 9, 0, 0, 0);
+        new FetchLeaderboardTask(12, Assert.Fail, reply => board = reply)
+            .Fetch("a/b?", 2, LeaderboardType.Country, "", 9, 0, 0, 0);
         new LeaderboardFetchPeriodicallyInfoTask(12, Assert.Fail, info => period = info).FetchInfo();
         app.Run(1);
 

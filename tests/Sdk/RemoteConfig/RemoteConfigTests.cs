@@ -9,7 +9,8 @@ public class RemoteConfigTests
     public void Before_Firebase_is_up_the_defaults_answer() => Scenario.Run(app =>
     {
         SetDefaultParam();
-        Assert.Equal((10, 0.1f, 90), (GetDouble("time_wait_aoa"), GetDouble("advalue_threshold"), GetLong("rc_time_suggest_mode")));
+        Assert.Equal((10, 0.1f), (GetDouble("time_wait_aoa"), GetDouble("advalue_threshold")));
+        Assert.Equal(90, GetLong("rc_time_suggest_mode"));
         Assert.Equal((true, "[2]"), (GetBool("rc_report_player"), GetString("rc_reload_pos_replace")));
         Assert.Equal((false, 3), (GetBool("rc_report_player", false), GetDouble("time_wait_aoa", 3)));
         Assert.Equal((Application.Version, "Flexible", false), (lastestVersion, appUpdateType, enableForceUpdate));

@@ -51,8 +51,8 @@ public class StartUpTests
             GameAnalytics.LogEventFirebase("late");
             app.Step();
 
-            var firebase = app.Deliveries.Skip(earlier).Where(line => line.Service == "firebase").Select(line => line.Name).ToList();
-            Assert.InRange(firebase.IndexOf("day_engagement"), 0, firebase.IndexOf("early"));
+            var names = app.Deliveries.Skip(earlier).Select(line => line.Name).ToList();
+            Assert.InRange(names.IndexOf("day_engagement"), 0, names.IndexOf("early"));
         };
 
         Scenario.Run(launch, launch, app =>
@@ -93,7 +93,8 @@ public class StartUpTests
     {
         app.Configure(new ServicesConfig { IsOnline = isOnline });
         var services = app.Services;
-        foreach (var service in (StandIn[])[services.AdvertisingId, services.Attribution, services.Firebase, services.RemoteConfig])
+        StandIn[] awaited = [services.AdvertisingId, services.Attribution, services.Firebase, services.RemoteConfig];
+        foreach (var service in awaited)
             service.Conduct = conduct;
 
         var heardOn = new List<Thread>();
@@ -113,7 +114,8 @@ public class StartUpTests
     {
         Prefs.SetInt("first_run", 0);
         Prefs.SetInt("vorlan_player_id", 7);
-        foreach (string key in (string[])["vorlan_first_open", "first_open_time", "ltv", "ltv_ad", "session_id", "pref_event_array"])
+        string[] stored = ["vorlan_first_open", "first_open_time", "ltv", "ltv_ad", "session_id", "pref_event_array"];
+        foreach (string key in stored)
             Prefs.SetString(key, value);
         foreach (string key in (string[])["vorlan_plan", "rc_report_player", "latest_version"])
             app.Services.RemoteConfig.Served[key] = value;
