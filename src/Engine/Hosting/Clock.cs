@@ -3,7 +3,7 @@ namespace PocketToys.Engine.Hosting;
 /// <summary>Game time, real time and the wall clock, all as the host hands them in.</summary>
 public static class Clock
 {
-    public const float FixedDeltaTime = 0.02f;
+    public const float FixedDeltaTime = 0.016f;
 
     // After a stall or a pause the game goes on from where it was, instead of leaping ahead.
     private const double LongestFrame = 0.25;

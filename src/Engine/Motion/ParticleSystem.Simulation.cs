@@ -18,6 +18,8 @@ public sealed partial class ParticleSystem : ISimulated
     {
         emissionLeft = Duration;
         Emit(Burst);
+        foreach (var companion in Companions)
+            companion.Play();
     }
 
     protected override void Created() => particles = new Particle[MaxParticles];

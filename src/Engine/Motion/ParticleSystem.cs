@@ -6,6 +6,9 @@ public sealed partial class ParticleSystem : Graphic
     /// <summary>Each particle takes one of these at random.</summary>
     public required Sprite[] Sprites { get; init; }
 
+    /// <summary>Other systems that are played whenever this one is.</summary>
+    public ParticleSystem[] Companions { get; init; } = [];
+
     /// <summary>Particles emitted at once when it is played.</summary>
     public int Burst { get; init; }
 

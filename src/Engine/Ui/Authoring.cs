@@ -16,6 +16,9 @@ public static class Authoring
 
         public SceneObject Inset(float margin) => node.Rect.Stretch(Edges.All(margin)).Owner;
 
+        public SceneObject Inset(float left, float bottom, float right, float top) =>
+            node.Rect.Stretch(new Edges(left, bottom, right, top)).Owner;
+
         public SceneObject Turned(float degrees)
         {
             node.Transform.LocalAngle = degrees;
