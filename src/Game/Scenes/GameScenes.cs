@@ -6,15 +6,13 @@ public static class GameScenes
     /// <summary>Starts the game: its first scene comes with the next frame.</summary>
     public static void Launch()
     {
-        SceneLoader.Scenes = [new Template("Loading", Loading)];
-        SceneLoader.LoadAsync(0);
-    }
-
-    private static void Loading(SceneObject scene)
-    {
-        scene.Child("Stage").Picture("ui/stage");
-        scene.Child("Title").At(Anchors.Center, 0, 300, 900, 420).Picture("ui/title");
-        scene.Child("Status").At(Anchors.Center, 0, -200, 600, 120).Rounded(Color.Hex(0x1A1F33), 40).With(new Button())
-            .Label("Loading…", new TextStyle(48, FontWeight.Medium), Color.White);
+        SceneLoader.Scenes =
+        [
+            new(nameof(SceneName.Loading), LoadingScene.Build),
+            new(nameof(SceneName.MainMenu), MainMenuScene.Build),
+            new(nameof(SceneName.Collection), CollectionScene.Build),
+            new(nameof(SceneName.Gameplay), GameplayScene.Build),
+        ];
+        SceneLoader.LoadAsync((int)SceneName.Loading);
     }
 }
