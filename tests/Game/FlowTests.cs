@@ -1,0 +1,166 @@
+using PocketToys.Game.Flow;
+using PocketToys.Game.Scenes;
+using PocketToys.Game.State;
+using PocketToys.LocalServices;
+using PocketToys.LocalServices.Ads.Surface;
+using PocketToys.Sdk.Ads;
+using static PocketToys.Tests.Game.Playing;
+
+namespace PocketToys.Tests.Game;
+
+public class FlowTests
+{
+    [Theory]
+    [InlineData("0", TestAdFormat.AppOpen)]
+    public void A_launch_shows_its_one_splash_ad_and_then_the_menu(string kind, TestAdFormat format) => Scenario.Run(app =>
+    {
+        app.SetRemote("splash_ad_type", kind);
+        GameScenes.Launch();
+        app.RunUntil(() => app.Ad is not null);
+        Assert.Equal(format, app.Ad);
+
+        app.Run(2);
+        app.CloseAnyAd();
+        app.Run(5);
+        Assert.Null(app.Ad);
+        Assert.Equal(SceneName.MainMenu, Scene);
+        Assert.True(AudioManager.Instance.musicSource.IsPlaying);
+        Assert.False(PlayerPrefsManager.CurrentFlashState);
+    });
+
+    [Fact]
+    public void Silent_ad_networks_hold_the_first_launch_only_until_the_deadline() => Scenario.Run(app =>
+    {
+        app.Services.Max.Conduct = app.Services.AdMob.Conduct = Conduct.StaySilent;
+        GameScenes.Launch();
+        app.RunUntil(() => Scene == SceneName.MainMenu);
+        Assert.InRange(Clock.RealTime, 11, 16.2);
+    });
+
+    [Fact]
+    public void Offline_the_menu_comes_at_once_and_the_pop_up_returns_until_a_probe_succeeds() => Scenario.Run(app =>
+    {
+        app.Configure(new ServicesConfig { IsOnline = false });
+        GameScenes.Launch();
+        app.RunUntil(() => Scene == SceneName.MainMenu, within: 2.2);
+        app.Run(1.9);
+        Assert.False(app.Shows("No internet pop-up"));
+        app.Run(0.8);
+        app.Tap("Try again");
+        Assert.False(app.Shows("No internet pop-up"));
+
+        app.Run(2.7);
+        Application.IsNetworkReachable = true;
+        app.Tap("Try again");
+        app.Run(5);
+        Assert.False(app.Shows("No internet pop-up"));
+        Assert.Contains("Connected", app.Messages);
+    });
+
+    [Fact]
+    public void A_load_without_transition_ends_the_transition_that_it_interrupts() => Scenario.Run(app =>
+    {
+        app.OpenMenu();
+        app.Tap("Gun");
+        app.Run(1.5);
+        Assert.True(app.Shows("Transition screen") && Scene == SceneName.MainMenu);
+
+        GameManager.Instance.LoadScene((int)SceneName.Gameplay, hasTransition: false, AdScreenType.Gameplay);
+        app.Run(2);
+        Assert.Equal((false, SceneName.Gameplay), (app.Shows("Transition screen"), Scene));
+    });
+
+    [Fact]
+    public void The_switches_act_at_once_and_are_remembered_but_the_torch_stays_off() => Scenario.Run(
+        app =>
+        {
+            app.OpenMenu();
+            app.Use("Settings");
+            Array.ForEach(["Music", "Sound", "Vibration", "Screen flash", "Torch"], app.Tap);
+            Assert.True(AudioManager.Instance.musicSource.Mute && AudioManager.Instance.soundSource.Mute);
+            Assert.False(PlayerPrefsManager.CurrentFlashState);
+            app.Tap("Sound");
+            app.Use("Close");
+            Assert.False(app.Shows("Settings pop-up"));
+        },
+        app =>
+        {
+            app.Play("Vape", "Slate");
+            Assert.Equal((true, false), (AudioManager.Instance.musicSource.Mute, AudioManager.Instance.soundSource.Mute));
+            app.Hold(Toy, 2);
+            app.Step(3);
+            Assert.Equal(0, app.Services.Haptics.Pulses);
+            Assert.Equal(0, app.Shown("Screen flash")!.Get<Image>().Color.A);
+        });
+
+    [Fact]
+    public void A_play_is_counted_and_reported_with_its_mode() => Scenario.Run(app =>
+    {
+        app.Play("Blade", "Geode");
+        app.ReleaseAnalytics();
+        app.Step();
+
+        Assert.Equal((1, 1), (PlayerPrefsManager.GamePlayCount, PlayerPrefsManager.SaberSelectedIndex));
+        Assert.Contains(("mode", "Saber"), Assert.Single(app.Events("stage_start")).Parameters);
+        Assert.False(AudioManager.Instance.musicSource.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData("[2]", true)]
+    [InlineData("[1, 3", false)]
+    public void The_back_presses_on_the_remote_list_need_a_video(string presses, bool secondNeedsVideo) => Scenario.Run(app =>
+    {
+        app.SetRemote("rc_back_pos_replace", presses);
+        app.Play("Gun", "Hornet");
+        app.Use("Back");
+        Assert.Equal(SceneName.Collection, Scene);
+
+        app.Services.Max.FailsToDisplay = app.Services.AdMob.FailsToDisplay = true;
+        app.Use("Back");
+        app.Run(1);
+        Assert.Equal(secondNeedsVideo, app.Shows("No video pop-up"));
+        if (secondNeedsVideo)
+            Array.ForEach(["OK", "Back"], app.Use);
+
+        Assert.Equal(SceneName.MainMenu, Scene);
+    });
+
+    [Fact]
+    public void Late_in_a_run_an_empty_toy_first_suggests_the_next_mode() => Scenario.Run(app =>
+    {
+        app.SetRemote("rc_time_suggest_mode", "1");
+        app.Play("Blade", "Aurora");
+        app.HoldUntil("Suggestion pop-up");
+        app.Use("Keep playing");
+        app.Run(1);
+        Assert.True(app.Shows("Recharge pop-up") && !app.Shows("Suggestion pop-up"));
+
+        app.Use("Recharge");
+        app.HoldUntil("Suggestion pop-up");
+        app.Use("Pick a vape");
+        Assert.Equal((SceneName.Collection, GameMode.Vape), (Scene, PlayerPrefsManager.GameModeSelected));
+    });
+
+    [Theory]
+    [InlineData("Vape", "Slate", "Settings")]
+    [InlineData("Gun", "Hornet", "Guns")]
+    [InlineData("Blade", "Aurora", "Colour")]
+    public void No_ad_covers_a_control(string mode, string item, string opener) => Scenario.Run(app =>
+    {
+        app.Play(mode, item);
+        app.Run(3);
+        AssertClear(app.Shown("Gameplay")!);
+        app.Use(opener);
+        app.Run(3);
+        AssertClear(app.Shown("Settings pop-up") ?? app.Shown("Gameplay")!);
+
+        void AssertClear(SceneObject screen)
+        {
+            var ad = Assert.Single(app.Services.AdSurface.Views).Owner;
+            float adTop = ad.Transform.Position.Y + ad.Rect.Area.Max.Y;
+            var controls = screen.SelfAndDescendants().Where(node =>
+                node.IsActiveInHierarchy && node.Find<Control>() is { InvitesPress: true } && node.Transform.Parent!.Owner.Name != "Content");
+            Assert.All(controls, control => Assert.True(control.Transform.Position.Y + control.Rect.Area.Y > adTop, control.Name));
+        }
+    });
+}

@@ -1,0 +1,87 @@
+using PocketToys.Game.Flow;
+using PocketToys.Game.State;
+using static PocketToys.Tests.Game.Playing;
+
+namespace PocketToys.Tests.Game;
+
+public class UnlockTests
+{
+    [Fact]
+    public void Unlocks_from_the_collection_and_from_the_panel_add_up_and_survive_a_restart() => Scenario.Run(
+        app =>
+        {
+            app.OpenCollection("Gun");
+            Assert.Equal("[false,true,false,false,true,false,true,false]", PlayerPrefsManager.GunLockList);
+            app.Earn("Kestrel");
+            Assert.True(app.Shows("guns/kestrel"));
+
+            app.Use("Guns");
+            Assert.Equal((false, true), (app.ShowsBadgeOn("Kestrel"), app.ShowsBadgeOn("Baron")));
+            app.Earn("Baron");
+            Assert.Contains("x 60", app.Texts);
+        },
+        app =>
+        {
+            app.OpenCollection("Gun");
+            Assert.Equal("[false,false,false,false,false,false,true,false]", PlayerPrefsManager.GunLockList);
+            Assert.Equal((false, true), (app.ShowsBadgeOn("Kestrel"), app.ShowsBadgeOn("Mammoth")));
+        });
+
+    [Fact]
+    public void A_late_reward_goes_to_the_family_that_was_tapped() => Scenario.Run(app =>
+    {
+        app.OpenCollection("Blade");
+        app.Use("Wyvern");
+        PlayerPrefsManager.GameModeSelected = GameMode.Gun;
+        app.Run(5.2);
+        app.CloseAnyAd();
+
+        Assert.Equal("[false,false,false,false,false,true]", PlayerPrefsManager.SaberLockList);
+        Assert.Equal((2, 0), (PlayerPrefsManager.SaberSelectedIndex, PlayerPrefsManager.GunSelectedIndex));
+    });
+
+    [Fact]
+    public void A_video_that_is_closed_early_unlocks_nothing() => Scenario.Run(app =>
+    {
+        app.Play("Vape", "Slate");
+        app.Use("Tank");
+        app.Use("Alembic");
+        app.CloseAnyAd();
+
+        Assert.Equal(("[false,false,false,true]", 0), (PlayerPrefsManager.VapeTankLockList, PlayerPrefsManager.VapeTankSelectedIndex));
+        Assert.True(app.ShowsBadgeOn("Alembic"));
+    });
+
+    [Theory]
+    [InlineData("[false,false,true]", true)]
+    [InlineData("[false,", false)]
+    [InlineData("null", false)]
+    public void Stored_state_from_another_release_gives_way_to_the_items_own(string locks, bool isThirdLocked) => Scenario.Run(app =>
+    {
+        (PlayerPrefsManager.VapeBoxLockList, PlayerPrefsManager.VapeTankSelectedIndex) = (locks, 99);
+        PlayerPrefsManager.BackgroundSelectedIndex = -1;
+        app.Play("Vape", "Slate");
+        app.Use("Device");
+
+        Assert.True(app.Shows("vape/tank-crystal"));
+        Assert.Equal((isThirdLocked, true), (app.ShowsBadgeOn("Lagoon"), app.ShowsBadgeOn("Circuit")));
+    });
+
+    [Fact]
+    public void Every_vape_panel_changes_its_item_and_closes_its_neighbour() => Scenario.Run(app =>
+    {
+        app.Play("Vape", "Slate");
+        Array.ForEach(["Device", "Apex", "Tank", "Globe", "Juice", "Lemon", "Scene", "Hangar"], app.Use);
+
+        Assert.True(app.Shows("vape/box-apex") && app.Shows("vape/tank-globe"));
+        Assert.Equal("backgrounds/hangar", app.Shown("Background")!.Get<Image>().Sprite!.Name);
+        Assert.Equal(Color.Hex(0xFFE14D), app.Shown("Juice level")!.FindInChildren<Image>()!.Material.GetColor("_BaseColor"));
+        Assert.False(app.Shows("Device panel") || app.Shows("Juice panel"));
+
+        app.Use("Zoom");
+        app.Hold(Toy, 1);
+        Assert.Equal((false, 1), (app.Shows("Tank"), PlayerPrefsManager.CurrentJuiceProportion));
+        app.Use("Zoom");
+        Assert.True(app.Shows("Tank panel") && !app.Shows("Device panel"));
+    });
+}
