@@ -1,4 +1,3 @@
-using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Startup;
 using PocketToys.Desktop.Windowing;
 using PocketToys.Game.Scenes;
@@ -34,7 +33,7 @@ internal static class Program
     private static void Play(string dataPath)
     {
         using var quit = new QuitSignals();
-        SvgArtwork.WarmUp();
+        WarmUp.Begin();
 
         // Whatever can refuse the launch comes before the first write.
         var config = DataFolder.ReadServices(dataPath);
