@@ -55,7 +55,7 @@ public sealed class PictureTests : IDisposable
 
         Assert.Equal(new Piece(trimmed, trimmed), Piece.Of(area, Rect.Unit, size, trimmed));
         Assert.Equal(
-            new Piece(new Rect(0, -2, 100, 102), new Rect(50, -1, 0, 51)),
+            new Piece(new Rect(0, -2, 100, 102), new Rect(50, -1, Piece.LineBreadth, 51)),
             Piece.Of(area, source: new Rect(0.5f, 0, 0, 0.5f), size, bordered));
     }
 

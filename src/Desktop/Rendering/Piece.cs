@@ -3,6 +3,9 @@ namespace PocketToys.Desktop.Rendering;
 /// <summary>A rectangle to fill and the texels that fill it, in the picture's pixels. Both have y running down.</summary>
 public readonly record struct Piece(Rect Area, Rect Texels)
 {
+    /// <summary>The texels across a slice's stretched line. Given none, SDL's own renderer would draw plain colour.</summary>
+    public const float LineBreadth = 1 / 256f;
+
     /// <summary>
     /// Narrows an area to what a trimmed picture covers of it. Where the source, from 0 to 1, reaches the picture's
     /// edge, the piece takes in the transparent border beyond.
@@ -18,7 +21,7 @@ public readonly record struct Piece(Rect Area, Rect Texels)
     {
         var texels = new Interval(source.From * pixels, source.To * pixels);
         if (source.Length <= 0)
-            return (area, texels);
+            return (area, texels with { To = texels.From + LineBreadth });
 
         var shown = new Interval(
             source.From <= 0 ? kept.From : Math.Max(kept.From, texels.From),
