@@ -59,8 +59,12 @@ public sealed partial class AdsController
         return TryStartAppOpenAd();
     }
 
-    private bool TryStartAppOpenAd() =>
-        !IsScreenTaken && AppOpenAdapter() is { } adapter && TakeScreen(adapter.ShowOpenAdIfAvailable);
+    private bool TryStartAppOpenAd()
+    {
+        bool hasStarted = !IsScreenTaken && AppOpenAdapter() is { } adapter && TakeScreen(adapter.ShowOpenAdIfAvailable);
+        isShowing |= hasStarted;
+        return hasStarted;
+    }
 
     private BaseAds? AppOpenAdapter() => AppOpenNetwork is { } network && Serves(network, AdType.app_open)
         ? mediationList.GetValueOrDefault(network)
