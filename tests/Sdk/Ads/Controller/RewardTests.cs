@@ -135,7 +135,7 @@ public class RewardTests
     [Fact]
     public void A_new_player_can_earn_one_reward_after_another() => Scenario.Run(EarnSeveral, app =>
     {
-        Prefs.DeleteKey("inter_data_config");
+        Prefs.SetString("inter_data_config", "");
         app.Services.Backend.Conduct = Conduct.Fail;
         EarnSeveral(app);
     });

@@ -32,7 +32,7 @@ public class SequenceTests
     [Fact]
     public void A_follow_up_is_reported_as_the_second_phase() => Scenario.Run(app =>
     {
-        app.StartAds(NoPacing, Replacing("Back", Interstitial, RewardedVideo));
+        app.StartAds(NoPacing, Favouring(Max), Replacing("Back", Interstitial, RewardedVideo));
         AskInterstitial();
         app.Watch(TestAdFormat.Interstitial);
         app.Watch(TestAdFormat.Rewarded);

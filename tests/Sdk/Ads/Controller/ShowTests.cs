@@ -1,3 +1,4 @@
+using PocketToys.LocalServices;
 using PocketToys.LocalServices.Ads.Surface;
 using PocketToys.Sdk.Ads;
 using PocketToys.Sdk.Ads.Controller;
@@ -92,7 +93,7 @@ public class ShowTests
     [Fact]
     public void A_client_that_never_starts_holds_the_next_only_until_the_launch_is_3_s_old() => Scenario.Run(app =>
     {
-        app.Services.Max.Conduct = LocalServices.Conduct.StaySilent;
+        app.Services.Max.Conduct = Conduct.StaySilent;
         app.StartSdk();
         app.RunUntil(() => Mediator.mediationList.ContainsKey(MediationType.Admob));
         Assert.InRange(Clock.RealTime, 3, 3.1);
