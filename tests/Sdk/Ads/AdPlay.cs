@@ -96,7 +96,7 @@ internal static class AdPlay
             _ => null,
         };
 
-        /// <summary>Plays on until all that an ad sets off is over, and fails if the player does not have the game back.</summary>
+        /// <summary>Plays on until all that an ad sets off is over, and fails unless the player has the game back.</summary>
         public void Settle()
         {
             app.Run(7);

@@ -41,7 +41,7 @@ public sealed partial class AdsController
         }
     }
 
-    /// <summary>Whether every client has started and the app-open network's first load has ended, with or without an ad.</summary>
+    /// <summary>Whether every client has started and the first app-open load has ended, with or without an ad.</summary>
     public bool IsOpenAdHasLoaded() => IsInitialized() && AppOpenAdapter()?.IsOpenAdsHasLoaded() == true;
 
     public void OnOpenAdsClose() => OnAppOpenAdsClose();

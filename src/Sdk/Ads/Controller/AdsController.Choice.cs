@@ -53,7 +53,7 @@ public sealed partial class AdsController
 
     public bool IsRewardedVideoAvailable() => IsAvailable(AdType.rewarded_video);
 
-    /// <summary>A diagnostic: logs how a hundred pairs of choices fall under the weights 70 and 30, which it leaves set.</summary>
+    /// <summary>A diagnostic: sets the weights 70 and 30, and logs how a hundred pairs of choices fall.</summary>
     public async void TestRandomMediation()
     {
         mediationWeights = [70, 30];

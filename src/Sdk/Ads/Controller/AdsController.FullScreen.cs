@@ -57,7 +57,7 @@ public sealed partial class AdsController
         OnAdShowEnd();
     }
 
-    /// <summary>Starts an adapter's show. The screen is its until the ad closes, or until it is plain that none will come.</summary>
+    /// <summary>Starts an adapter's show, which holds the screen until its ad closes or is long overdue.</summary>
     private bool TakeScreen(Func<bool> show)
     {
         screenTakenUntil = Clock.RealTime + LongestWaitForDisplay;

@@ -153,5 +153,8 @@ public class RewardTests
     }
 
     private static void Start(App app, string network, int followUp) => app.StartAds(
-        NoPacing, Favouring(network), Replacing("xGun", RewardedVideo, followUp), ("rc_aoa_mediation", network == Max ? "1" : "3"));
+        NoPacing,
+        Favouring(network),
+        Replacing("xGun", RewardedVideo, followUp),
+        ("rc_aoa_mediation", network == Max ? "1" : "3"));
 }
