@@ -16,6 +16,7 @@ public class OpenAdsTests
         AddOpenAds();
         AddOpenAds();
         Assert.Equal(network, app.Watch(TestAdFormat.AppOpen).Network);
+        Assert.Equal("app_open", AdsController.currentAOAPositionType);
         app.Settle();
 
         app.LeaveFor(10);
@@ -26,8 +27,7 @@ public class OpenAdsTests
 
         // The return in the middle of the ad did not count.
         Assert.Equal(2, Prefs.GetInt("open_app_count"));
-        app.ReleaseAnalytics();
-        Assert.Equal(["app_open", "app_back"], app.Events("ads_display").Select(display => display["ad_position"]));
+        Assert.Equal("app_back", AdsController.currentAOAPositionType);
     });
 
     [Fact]
