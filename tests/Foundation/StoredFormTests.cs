@@ -44,7 +44,9 @@ public class StoredFormTests
         Assert.Equal([1], map["A"]);
         Assert.Null(map["Z"]);
         Assert.Equal(["Key 'A' is duplicated 2 times in the dictionary.", "Key 'Z' not found in dictionary."], app.Messages);
-        Assert.Equal(["1 AB", "2 B", "3 A"], map.ReverseKeyValue<int>().Select(pair => $"{pair.Key} {string.Concat(pair.Value)}"));
+        Assert.Equal(
+            ["1 AB", "2 B", "3 A"],
+            map.ReverseKeyValue<int>().Select(pair => $"{pair.Key} {string.Concat(pair.Value)}"));
 
         map.Remove("B");
         map["C"] = [];

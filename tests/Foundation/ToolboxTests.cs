@@ -35,12 +35,15 @@ public class ToolboxTests
     [InlineData(90_061, "01:01", "1d 01:01:01", "1d 01h", "25:01:01")]
     public void Durations_read_as_text(double seconds, string minutes, string full, string brief, string hours) => Assert.Equal(
         (minutes, full, brief, hours),
-        (seconds.ToShortTimeString(), seconds.ToFullAdaptiveTimeString(), seconds.ToShortAdaptiveTimeString(), seconds.ToAllHourTimeString()));
+        (seconds.ToShortTimeString(), seconds.ToFullAdaptiveTimeString(),
+            seconds.ToShortAdaptiveTimeString(), seconds.ToAllHourTimeString()));
 
     [Fact]
     public void Numbers_round_each_in_their_own_way()
     {
-        Assert.Equal(("99,999", "150K", "151K"), (99_999.ToShortNumberString(), 150_500.ToShortNumberString(), 150_500f.ToShortNumberString()));
+        Assert.Equal(
+            ("99,999", "150K", "151K"),
+            (99_999.ToShortNumberString(), 150_500.ToShortNumberString(), 150_500f.ToShortNumberString()));
         Assert.Equal("3", 2.5.ToFullNumberString());
         Assert.Equal((12_400f, 12_200f, 1185f), (12_350f.RoundNumber(), 12_250f.RoundNumber(), 1234.2f.CeilNumber()));
         Assert.Equal((0.000123m, decimal.MaxValue), (1.23e-4.ToDecimal(), 1e30.ToDecimal()));

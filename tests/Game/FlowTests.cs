@@ -12,6 +12,7 @@ public class FlowTests
 {
     [Theory]
     [InlineData("0", TestAdFormat.AppOpen)]
+    [InlineData("1", TestAdFormat.Interstitial)]
     public void A_launch_shows_its_one_splash_ad_and_then_the_menu(string kind, TestAdFormat format) => Scenario.Run(app =>
     {
         app.SetRemote("splash_ad_type", kind);
@@ -158,9 +159,10 @@ public class FlowTests
         {
             var ad = Assert.Single(app.Services.AdSurface.Views).Owner;
             float adTop = ad.Transform.Position.Y + ad.Rect.Area.Max.Y;
-            var controls = screen.SelfAndDescendants().Where(node =>
-                node.IsActiveInHierarchy && node.Find<Control>() is { InvitesPress: true } && node.Transform.Parent!.Owner.Name != "Content");
-            Assert.All(controls, control => Assert.True(control.Transform.Position.Y + control.Rect.Area.Y > adTop, control.Name));
+            var controls = screen.SelfAndDescendants()
+                .Where(node => node.IsActiveInHierarchy && node.Find<Control>() is { InvitesPress: true })
+                .Where(node => node.Transform.Parent!.Owner.Name != "Content");
+            Assert.All(controls, node => Assert.True(node.Transform.Position.Y + node.Rect.Area.Y > adTop, node.Name));
         }
     });
 }

@@ -82,7 +82,8 @@ internal static class Playing
             app.Run(0.6);
         }
 
-        public bool ShowsBadgeOn(string item) => app.Shown(item)!.SelfAndDescendants().Single(node => node.Name == "Video badge").IsActive;
+        public bool ShowsBadgeOn(string item) =>
+            app.Shown(item)!.SelfAndDescendants().Single(node => node.Name == "Video badge").IsActive;
 
         private void ScrollTo(string name)
         {

@@ -66,6 +66,30 @@ public class SaberTests
     });
 
     [Fact]
+    public void A_blade_that_is_swapped_while_it_recharges_leaves_the_gauge_to_the_new_one() => Scenario.Run(app =>
+    {
+        app.Play("Blade", "Aurora");
+        app.Use("Blades");
+        app.HoldUntil("Recharge pop-up");
+        app.Use("Recharge");
+        Assert.InRange(Energy, 0.01, 0.9);
+
+        app.Use("Geode");
+        Assert.Equal(1, Energy);
+    });
+
+    [Fact]
+    public void A_new_blade_closes_the_palette_and_is_lit_by_it_when_it_opens_again() => Scenario.Run(app =>
+    {
+        app.Play("Blade", "Aurora");
+        Array.ForEach(["Blades", "Colour", "Geode"], app.Use);
+        Assert.False(app.Shows("Palette"));
+
+        app.Use("Colour");
+        Assert.True(Saber.isExpanding);
+    });
+
+    [Fact]
     public void Leaving_with_the_blade_lit_ends_its_hum() => Scenario.Run(app =>
     {
         app.Play("Blade", "Aurora");

@@ -48,7 +48,8 @@ public class UnlockTests
         app.Use("Alembic");
         app.CloseAnyAd();
 
-        Assert.Equal(("[false,false,false,true]", 0), (PlayerPrefsManager.VapeTankLockList, PlayerPrefsManager.VapeTankSelectedIndex));
+        Assert.Equal("[false,false,false,true]", PlayerPrefsManager.VapeTankLockList);
+        Assert.Equal(0, PlayerPrefsManager.VapeTankSelectedIndex);
         Assert.True(app.ShowsBadgeOn("Alembic"));
     });
 
@@ -56,7 +57,7 @@ public class UnlockTests
     [InlineData("[false,false,true]", true)]
     [InlineData("[false,", false)]
     [InlineData("null", false)]
-    public void Stored_state_from_another_release_gives_way_to_the_items_own(string locks, bool isThirdLocked) => Scenario.Run(app =>
+    public void State_from_another_release_gives_way_to_the_items_own(string locks, bool isThirdLocked) => Scenario.Run(app =>
     {
         (PlayerPrefsManager.VapeBoxLockList, PlayerPrefsManager.VapeTankSelectedIndex) = (locks, 99);
         PlayerPrefsManager.BackgroundSelectedIndex = -1;

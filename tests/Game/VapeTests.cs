@@ -20,13 +20,16 @@ public class VapeTests
     [InlineData(0.5, Outcome.Nothing, "", 0.95)]
     [InlineData(2.0, Outcome.Smoke, "exhale", 0.8)]
     [InlineData(5.0, Outcome.Cough, "cough", 0.55)]
-    public void The_length_of_a_draw_decides_how_it_ends(double seconds, Outcome expected, string sound, double juice) => Scenario.Run(app =>
+    public void The_length_of_a_draw_decides_how_it_ends(
+        double seconds, Outcome expected, string sound, double juice) => Scenario.Run(app =>
     {
         app.Play("Vape", "Slate");
         app.Hold(Toy, seconds);
         app.Step(3);
 
-        var outcome = Vfx.chokingSmoke.IsPlaying ? Outcome.Cough : Vfx.smokes.Any(smoke => smoke.IsPlaying) ? Outcome.Smoke : Outcome.Nothing;
+        var outcome = Vfx.chokingSmoke.IsPlaying ? Outcome.Cough
+            : Vfx.smokes.Any(smoke => smoke.IsPlaying) ? Outcome.Smoke
+            : Outcome.Nothing;
         Assert.Equal((expected, sound), (outcome, string.Concat(Sounds)));
         Assert.Equal(expected == Outcome.Smoke, app.Shown("Screen flash")!.Get<Image>().Color.A > 0);
         Assert.Equal(juice, app.Shown("Juice level")!.Transform.LocalScale.Z, 0.01);
@@ -96,7 +99,7 @@ public class VapeTests
     [InlineData(false, PermissionAnswer.Granted, 0, 0)]
     [InlineData(true, PermissionAnswer.Granted, 16, 20)]
     [InlineData(true, PermissionAnswer.Denied, 0, 0)]
-    public void The_torch_strobes_only_with_its_switch_and_the_permission(bool isOn, PermissionAnswer answer, int least, int most) =>
+    public void The_torch_strobes_only_when_on_and_permitted(bool isOn, PermissionAnswer answer, int least, int most) =>
         Scenario.Run(app =>
         {
             app.Play("Vape", "Slate");

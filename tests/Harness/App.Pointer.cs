@@ -3,7 +3,8 @@ namespace PocketToys.Tests.Harness;
 public sealed partial class App
 {
     /// <summary>The texts that the latest frame drew.</summary>
-    public IReadOnlyList<string> Texts => [.. GameLoop.DrawList.Commands.ToArray().Select(command => command.Text).OfType<string>()];
+    public IReadOnlyList<string> Texts =>
+        [.. GameLoop.DrawList.Commands.ToArray().Select(command => command.Text).OfType<string>()];
 
     /// <summary>The active object of that name, or null.</summary>
     public SceneObject? Shown(string name) => World.Objects.LastOrDefault(node => node.IsActiveInHierarchy && node.Name == name);

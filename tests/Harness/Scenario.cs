@@ -4,7 +4,7 @@ using System.Runtime.Loader;
 
 namespace PocketToys.Tests.Harness;
 
-/// <summary>Runs test bodies as launches of the application, each with fresh static state and a frame thread of its own.</summary>
+/// <summary>Runs test bodies as launches of the application, each with its own static state and frame thread.</summary>
 public static class Scenario
 {
     /// <summary>
@@ -55,7 +55,8 @@ public static class Scenario
     private static void OnOwnThread(Action action)
     {
         ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() => failure = Record.Exception(action) is { } error ? ExceptionDispatchInfo.Capture(error) : null);
+        var thread = new Thread(() =>
+            failure = Record.Exception(action) is { } error ? ExceptionDispatchInfo.Capture(error) : null);
         thread.Start();
         thread.Join();
         failure?.Throw();

@@ -1,6 +1,6 @@
 namespace PocketToys.Engine.Storage;
 
-/// <summary>Loads the settings store from its file, and from then on keeps the file up to date from a thread of its own.</summary>
+/// <summary>Loads the settings store from its file, and then keeps the file up to date from a thread of its own.</summary>
 public sealed class PrefsFile : IDisposable
 {
     private const long NeverSaved = -1;

@@ -17,9 +17,16 @@ public static class EventManager
     {
         var type = typeof(T);
         if (!_subscribersList.TryGetValue(type, out var listeners))
-            throw new ArgumentException($"Removing listener \"{listener}\", but the event type \"{type.Name}\" isn't registered.");
+        {
+            throw new ArgumentException(
+                $"Removing listener \"{listener}\", but the event type \"{type.Name}\" isn't registered.");
+        }
+
         if (!SubscriptionExists(type, listener))
-            throw new ArgumentException($"Removing listener, but the supplied receiver isn't subscribed to event type \"{type.Name}\".");
+        {
+            throw new ArgumentException(
+                $"Removing listener, but the supplied receiver isn't subscribed to event type \"{type.Name}\".");
+        }
 
         if (listeners.Length == 1)
             _subscribersList.Remove(type);

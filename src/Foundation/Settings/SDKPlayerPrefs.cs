@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PocketToys.Foundation.Settings;
 
-/// <summary>Typed access to the settings store. The stored forms are fixed here, and never depend on the device's language.</summary>
+/// <summary>Typed access to the settings store. The stored forms are fixed here, whatever the device's language.</summary>
 public static class SDKPlayerPrefs
 {
     private const char Separator = '|';

@@ -1,6 +1,6 @@
 namespace PocketToys.Foundation.Singletons;
 
-/// <summary>A component with one instance: the one in the scene, or else one made on first use that survives scene loads.</summary>
+/// <summary>A component with one instance: the one in the scene, or one made on first use and kept across scenes.</summary>
 public class Singleton<T> : Component where T : Singleton<T>, new()
 {
     private static readonly Lock _lock = new();

@@ -28,13 +28,13 @@ public sealed partial class GameManager
     private static IEnumerator GiveSplashAdItsChance()
     {
         // A point on the real-time clock, not a span from now.
-        double deadline = RemoteConfigManager.GetDouble("time_wait_aoa");
+        double deadline = RemoteConfigManager.GetDouble(StringConstants.RC_TIME_WAIT_AOA);
         if (!Application.IsNetworkReachable)
             yield break;
         if (SDKLogsPrefs.SessionID == 0)
             deadline += FirstSessionExtraSeconds;
 
-        switch ((SplashAd)(int)RemoteConfigManager.GetDouble("splash_ad_type"))
+        switch ((SplashAd)(int)RemoteConfigManager.GetDouble(StringConstants.RC_SPLASH_AD_TYPE))
         {
             case SplashAd.Interstitial:
                 while (!AdsController.Instance.ShowSplashInter() && Clock.RealTime <= deadline)

@@ -40,7 +40,8 @@ internal static partial class GameplayScene
     {
         var accent = ModeLook.Gun.Accent;
         var counter = Gauge(root, "Ammunition", "icons/bullet", accent, width: 330);
-        var amount = counter.Child("Amount").At(Anchors.Center, 40, 0, 200, 80).Label("", Theme.Heading with { Size = 60 }, Theme.Ink);
+        var amount = counter.Child("Amount").At(Anchors.Center, 40, 0, 200, 80)
+            .Label("", Theme.Heading with { Size = 60 }, Theme.Ink);
         root.Add(new MagDisplayUI { bulletAmount = amount.Get<Text>() });
         Hint(root, "Tap or hold to fire", SideControls.BottomRow + 140);
 
@@ -57,9 +58,10 @@ internal static partial class GameplayScene
         });
 
         // All on the right, which leaves the upper left to the muzzle.
+        var guns = Resources.Require<GunDataManagerSO>();
         var sides = new SideControls(root, accent);
         SideControls.Pair(
-            sides.Panel<GunSkinButtonUI>(Side.Right, "Guns", "icons/gun", new GunCollectionButtonUI(Resources.Require<GunDataManagerSO>())),
+            sides.Panel<GunSkinButtonUI>(Side.Right, "Guns", "icons/gun", new GunCollectionButtonUI(guns)),
             sides.BackgroundPanel());
         sides.Bonus("Ammo ×3", "icons/magazine", new X3ReloadButtonUI());
         return root;

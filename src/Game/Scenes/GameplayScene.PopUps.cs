@@ -9,7 +9,8 @@ internal static partial class GameplayScene
     private static (SceneObject Container, Transform Card) RefillPopUp(SceneObject scene)
     {
         var container = scene.Shade("Refill pop-up");
-        var card = container.Card("Card", 800).Notice("icons/juice", ModeLook.Vape.Accent, "Out of juice", "The tank has run dry.");
+        var card = container.Card("Card", 800)
+            .Notice("icons/juice", ModeLook.Vape.Accent, "Out of juice", "The tank has run dry.");
         card.WideButton("Refill", "icons/juice", ModeLook.Vape.Accent, 140).Add(new RefillButtonUI());
         return (container, card.Transform);
     }
@@ -27,7 +28,8 @@ internal static partial class GameplayScene
     private static (SceneObject Container, Transform Card) RechargePopUp(SceneObject scene)
     {
         var container = scene.Shade("Recharge pop-up");
-        var card = container.Card("Card", 800).Notice("icons/bolt", ModeLook.Saber.Accent, "Out of energy", "The blade has gone dark.");
+        var card = container.Card("Card", 800)
+            .Notice("icons/bolt", ModeLook.Saber.Accent, "Out of energy", "The blade has gone dark.");
         card.WideButton("Recharge", "icons/bolt", ModeLook.Saber.Accent, 140).Add(new RechargeButtonUI());
         return (container, card.Transform);
     }
@@ -40,12 +42,14 @@ internal static partial class GameplayScene
         var card = container.Card("Card", 1040);
         card.Child("Heading").At(Anchors.Top, 0, -110, 780, 90).Label("Try another toy?", Theme.Heading, Theme.Ink);
         card.Child("Toy").At(Anchors.Top, 0, -400, 760, 520).Glow(look.Accent.WithAlpha(0.45f)).Showpiece(next);
+        var accept = card.WideButton(look.Invitation, "icons/next", look.Accent, 305);
+        var decline = card.WideButton("Keep playing", "icons/play", null, 140);
 
         return root.Add(new SuggestModePanel
         {
             container = container,
-            nextModeButtonUI = card.WideButton(look.Invitation, "icons/next", look.Accent, 305).Add(new NextModeButtonUI()),
-            closeSuggestModeButtonUI = card.WideButton("Keep playing", "icons/play", null, 140).Add(new CloseSuggestModeButtonUI()),
+            nextModeButtonUI = accept.Add(new NextModeButtonUI()),
+            closeSuggestModeButtonUI = decline.Add(new CloseSuggestModeButtonUI()),
         });
     }
 }

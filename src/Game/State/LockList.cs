@@ -1,4 +1,4 @@
-using System.Text.Json;
+using PocketToys.Foundation.Serialization;
 
 namespace PocketToys.Game.State;
 
@@ -48,16 +48,5 @@ public sealed class LockList(Func<string> load, Action<string> store)
 
     private void Write(List<bool> locks) => store(Json.Write(locks.ToArray()));
 
-    private bool[] ReadStored()
-    {
-        try
-        {
-            return load() is { Length: > 0 } text ? Json.Read<bool[]>(text) : [];
-        }
-        catch (JsonException)
-        {
-            Log.Warn($"The lock list '{load()}' cannot be read; the items' own flags apply.");
-            return [];
-        }
-    }
+    private bool[] ReadStored() => load() is { Length: > 0 } text ? UntrustedJson.Read<bool[]>(text, "a lock list") ?? [] : [];
 }

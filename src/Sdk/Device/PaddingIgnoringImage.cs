@@ -1,6 +1,6 @@
 namespace PocketToys.Sdk.Device;
 
-/// <summary>Stretches the packed part of a sprite over its whole rectangle, as if the sprite had no transparent padding.</summary>
+/// <summary>Stretches the packed part of a sprite over its whole rectangle, as if it had no transparent padding.</summary>
 public sealed partial class PaddingIgnoringImage : MeshGraphic
 {
     private static readonly List<PaddingIgnoringImage> m_TrackedTexturelessImages = [];

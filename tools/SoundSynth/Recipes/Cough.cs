@@ -37,5 +37,6 @@ internal static class Cough
     }
 
     private static Signal Gasp(Noise noise) =>
-        noise.White(0.28).Formants((Through((0, 900), (0.28, 1300)), 5, 1), (2300, 7, 0.6)).LowPass(5000).Fade(0.18, 0.07).Level(1);
+        noise.White(0.28).Formants((Through((0, 900), (0.28, 1300)), 5, 1), (2300, 7, 0.6))
+            .LowPass(5000).Fade(0.18, 0.07).Level(1);
 }

@@ -48,7 +48,8 @@ internal static class Reloads
     }
 
     private static Signal Click(Noise noise, double hz) =>
-        (noise.Burst(decay: 0.005).BandPass(1.6 * hz).Level(1) + Ring(hz, decay: 0.014, 1, 1.38, 1.93, 2.71, 3.6) * 0.6).Saturate(1.5);
+        (noise.Burst(decay: 0.005).BandPass(1.6 * hz).Level(1) + Ring(hz, decay: 0.014, 1, 1.38, 1.93, 2.71, 3.6) * 0.6)
+            .Saturate(1.5);
 
     // The part lands, and its catch snaps in just after.
     private static Signal Clunk(Noise noise, double hz) =>

@@ -8,7 +8,8 @@ internal static class ModeCards
     {
         var look = ModeLook.Of(mode);
         var card = parent.Child(look.Title).At(Anchors.Center, 0, y, 960, 400).Picture(look.Card);
-        card.Child("Title").At(Anchors.Left, 236, 84, 360, 120).Label(look.Title, new TextStyle(100, FontWeight.Bold).Left(), Theme.Ink);
+        card.Child("Title").At(Anchors.Left, 236, 84, 360, 120)
+            .Label(look.Title, new TextStyle(100, FontWeight.Bold).Left(), Theme.Ink);
         card.Child("Tagline").At(Anchors.Left, 240, 0, 360, 56).Label(look.Tagline, Theme.Body.Left(), Theme.Muted);
 
         var play = card.Child("Play").At(Anchors.Left, 170, -106, 220, 84).Plate(look.Accent, 42, look.Accent);
@@ -25,10 +26,10 @@ internal static class ModeCards
         switch (mode)
         {
             case GameMode.Gun:
-                spot.Sized(510, 220, -22, Resources.Require<GunDataManagerSO>().GetData(0).Icon.Name);
+                spot.Tilted(510, 220, -22, Resources.Require<GunDataManagerSO>().GetData(0).Icon.Name);
                 break;
             case GameMode.Saber:
-                spot.Sized(340, 560, -54, Resources.Require<SaberDataManagerSO>().GetData(0).Icon.Name);
+                spot.Tilted(340, 560, -54, Resources.Require<SaberDataManagerSO>().GetData(0).Icon.Name);
                 break;
             default:
                 AssembleVape(spot.Child("Parts").Turned(-38));
@@ -36,7 +37,7 @@ internal static class ModeCards
         }
     }
 
-    private static void Sized(this SceneObject spot, float width, float height, float angle, string art) =>
+    private static void Tilted(this SceneObject spot, float width, float height, float angle, string art) =>
         spot.Child("Art").Sized(width, height).Turned(angle).Picture(art);
 
     private static void AssembleVape(SceneObject vape)
@@ -45,7 +46,9 @@ internal static class ModeCards
         var tank = parts.GetTankData(0).Icon;
         vape.Child("Tip").At(Anchors.Center, 0, 177, 48, 45).Picture(parts.GetTipData(0).Icon.Name);
         vape.Child("Tank").At(Anchors.Center, 0, 95, 102, 120)
-            .Picture(tank.Layer("back").Name).Picture(tank.Layer("juice").Name, ModeLook.Vape.Accent).Picture(tank.Layer("front").Name);
+            .Picture(tank.Layer("back").Name)
+            .Picture(tank.Layer("juice").Name, ModeLook.Vape.Accent)
+            .Picture(tank.Layer("front").Name);
         vape.Child("Box").At(Anchors.Center, 0, -78, 156, 228).Picture(parts.GetBoxData(0).Icon.Name);
     }
 }

@@ -79,8 +79,16 @@ internal static class Widgets
         public Transform Grid(Vector2 cellSize, int columns, float gap, Color barColor)
         {
             var content = node.Child("Content");
-            var bar = node.Child("Scroll bar").At(Anchors.TopRight, -Math.Min(gap, 24) / 2, 0, 8, 0).Rounded(barColor.WithAlpha(0.6f), 4);
-            node.Add(new ScrollList { Content = content.Rect, Thumb = bar.Rect, CellSize = cellSize, Columns = columns, Gap = gap });
+            var bar = node.Child("Scroll bar").At(Anchors.TopRight, -Math.Min(gap, 24) / 2, 0, 8, 0)
+                .Rounded(barColor.WithAlpha(0.6f), 4);
+            node.Add(new ScrollList
+            {
+                Content = content.Rect,
+                Thumb = bar.Rect,
+                CellSize = cellSize,
+                Columns = columns,
+                Gap = gap,
+            });
             return content.Transform;
         }
     }

@@ -22,7 +22,8 @@ internal static class AdCoverOverlay
         var coverCount = cover.Child("Countdown").Hidden().At(Anchors.Center, 0, 260, 400, 180).Label("", Countdown, Theme.Gold);
 
         var update = root.Shade("Update pop-up");
-        var updateCard = update.Card("Card", 800).Notice("icons/next", Theme.Gold, "Update needed", "Get the latest version to play on.");
+        var updateCard = update.Card("Card", 800)
+            .Notice("icons/next", Theme.Gold, "Update needed", "Get the latest version to play on.");
 
         root.Add(new VorlanAdCover
         {

@@ -18,7 +18,8 @@ internal static class SettingsOverlay
         Row(card, 3, "Screen flash", "icons/screen-flash", new ScreenFlashToggleButtonUI());
         Row(card, 4, "Torch", "icons/torch", new FlashToggleButtonUI());
 
-        root.Add(new SettingsUI { container = container, popUp = card.Transform, closeButton = card.CloseButton("Close").Get<Button>() });
+        var close = card.CloseButton("Close").Get<Button>();
+        root.Add(new SettingsUI { container = container, popUp = card.Transform, closeButton = close });
     }
 
     private static void Row(SceneObject card, int position, string name, string icon, ToggleButtonUI toggle)

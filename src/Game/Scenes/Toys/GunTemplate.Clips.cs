@@ -23,7 +23,9 @@ public sealed partial class GunTemplate
     }
 
     private AnimationClip Detonation(MovingParts parts, GunController gun) => new AnimationClip()
-        .Animate(scale => parts.Frame.LocalScale = new Vector3(scale), (0, 1.1f), (0.05f, 1.2f), (0.14f, 0), (0.8f, 0), (1.05f, 1.05f), (1.15f, 1))
+        .Animate(
+            scale => parts.Frame.LocalScale = new Vector3(scale),
+            (0, 1.1f), (0.05f, 1.2f), (0.14f, 0), (0.8f, 0), (1.05f, 1.05f), (1.15f, 1))
         .Animate(share => Slide(parts.Bolt, boltTravel, share), (0, 1), (0.5f, 1), (0.6f, 0))
         .At(0.5f, () => EndOfFire(gun));
 

@@ -2,7 +2,7 @@ using PocketToys.Game.Weapons.Gun;
 
 namespace PocketToys.Game.Scenes.Toys;
 
-/// <summary>A gun: a picture that points left, with the layers <c>magazine</c>, <c>body</c> and <c>bolt</c>, and its points.</summary>
+/// <summary>A gun: a picture that points left, with the layers <c>magazine</c>, <c>body</c> and <c>bolt</c>.</summary>
 public sealed partial class GunTemplate
 {
     private const float Scale = 0.92f;

@@ -45,7 +45,8 @@ public sealed class SaberTemplate
 
     private static void BuildGlowEffect(SceneObject emitter, Beam beam, Material emission)
     {
-        emitter.Child("Flare").Sized(380, 380).Glow(Color.White.WithAlpha(0.55f)).With(new Flicker()).Get<Image>().Material = emission;
+        var flare = emitter.Child("Flare").Sized(380, 380).Glow(Color.White.WithAlpha(0.55f)).With(new Flicker());
+        flare.Get<Image>().Material = emission;
         emitter.Add(new ParticleSystem
         {
             Sprites = [Sprite.Load("effects/spark")],
@@ -67,7 +68,8 @@ public sealed class SaberTemplate
 
     private float TipHeight(Beam beam) => art.FromMiddle(beam.emitter).Y + beam.length * float.CosPi(beam.angle / 180);
 
-    private SceneObject Emitter(SceneObject parent, Beam beam) => parent.Point("Emitter", art.FromMiddle(beam.emitter)).Turned(beam.angle);
+    private SceneObject Emitter(SceneObject parent, Beam beam) =>
+        parent.Point("Emitter", art.FromMiddle(beam.emitter)).Turned(beam.angle);
 
     private Transform BuildBeam(SceneObject saber, Beam beam, Material emission, float fullDepth)
     {

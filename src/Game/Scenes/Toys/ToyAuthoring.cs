@@ -21,7 +21,8 @@ internal static class ToyAuthoring
 
         /// <summary>
         /// Makes a child whose depth axis points up the screen, and within it one that faces the viewer again. What is
-        /// put in the inner one grows from this point with the outer one's depth scale, to full size at <paramref name="fullDepth"/>.
+        /// put in the inner one grows from this point with the outer one's depth scale, to full size at
+        /// <paramref name="fullDepth"/>.
         /// </summary>
         public (Transform Depth, SceneObject Contents) GrowingUpwards(string name, float fullDepth = 1)
         {

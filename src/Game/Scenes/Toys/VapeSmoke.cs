@@ -3,7 +3,8 @@ namespace PocketToys.Game.Scenes.Toys;
 /// <summary>The kinds of smoke that leave a vape's mouth.</summary>
 internal static class VapeSmoke
 {
-    public static Sprite[] Puffs => [Sprite.Load("effects/smoke-1"), Sprite.Load("effects/smoke-2"), Sprite.Load("effects/smoke-3")];
+    public static Sprite[] Puffs =>
+        [Sprite.Load("effects/smoke-1"), Sprite.Load("effects/smoke-2"), Sprite.Load("effects/smoke-3")];
 
     /// <summary>A jet that billows out under the ceiling.</summary>
     public static ParticleSystem Plume() => new()

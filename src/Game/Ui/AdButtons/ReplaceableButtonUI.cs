@@ -1,11 +1,11 @@
-using System.Text.Json;
+using PocketToys.Foundation.Serialization;
 using PocketToys.Sdk.RemoteConfig;
 
 namespace PocketToys.Game.Ui.AdButtons;
 
 /// <summary>Offers an interstitial, except on the presses that remote configuration picks for a rewarded video.</summary>
-public abstract class ReplaceableButtonUI(string pressListKey, InterstitialPositionType interstitial, RewardedPositionType rewarded)
-    : ButtonUI
+public abstract class ReplaceableButtonUI(
+    string pressListKey, InterstitialPositionType interstitial, RewardedPositionType rewarded) : ButtonUI
 {
     public void ShowInter()
     {
@@ -35,30 +35,20 @@ public abstract class ReplaceableButtonUI(string pressListKey, InterstitialPosit
 
     protected abstract void Grant();
 
-    private int[] ReadPressList()
-    {
-        try
-        {
-            return Json.Read<int[]>(RemoteConfigManager.GetString(pressListKey));
-        }
-        catch (JsonException)
-        {
-            Log.Warn($"'{pressListKey}' is not a list of press numbers; no press is replaced.");
-            return [];
-        }
-    }
+    private int[] ReadPressList() =>
+        UntrustedJson.Read<int[]>(RemoteConfigManager.GetString(pressListKey), $"the press list '{pressListKey}'") ?? [];
 }
 
-public sealed class AddBulletButtonUI()
-    : ReplaceableButtonUI(RemoteConfigManagerI.RC_RELOAD_POS_REPLACE, InterstitialPositionType.Reload, RewardedPositionType.Reload)
+public sealed class AddBulletButtonUI() : ReplaceableButtonUI(
+    RemoteConfigManagerI.RC_RELOAD_POS_REPLACE, InterstitialPositionType.Reload, RewardedPositionType.Reload)
 {
     protected override int CountPress() => ++GameManager.reloadButtonPress;
 
     protected override void Grant() => GameManager.OnAddBulletClick();
 }
 
-public sealed class BackButtonUI()
-    : ReplaceableButtonUI(RemoteConfigManagerI.RC_BACK_POS_REPLACE, InterstitialPositionType.Back, RewardedPositionType.Back)
+public sealed class BackButtonUI() : ReplaceableButtonUI(
+    RemoteConfigManagerI.RC_BACK_POS_REPLACE, InterstitialPositionType.Back, RewardedPositionType.Back)
 {
     public required SceneName sceneName;
 

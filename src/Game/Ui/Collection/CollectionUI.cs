@@ -56,5 +56,6 @@ public sealed class CollectionUI : Component, ICollectionCallback
         }
     }
 
-    private sealed record Family(string LogPrefix, LockableDataSO[] Items, LockList Stored, List<bool> Locks, float IconScale = 1);
+    private sealed record Family(
+        string LogPrefix, LockableDataSO[] Items, LockList Stored, List<bool> Locks, float IconScale = 1);
 }

@@ -39,8 +39,8 @@ public sealed partial class GameplayUI
         gun.SwitchFireMode();
     });
 
-    public void SetSaber() =>
-        Rebuild(LoweredCenter, () => saberDataManagerSO.GetData(PlayerPrefsManager.SaberSelectedIndex).Template.Instantiate(container));
+    public void SetSaber() => Rebuild(LoweredCenter, () =>
+        saberDataManagerSO.GetData(PlayerPrefsManager.SaberSelectedIndex).Template.Instantiate(container));
 
     public void UpdateJuice() => SetJuiceColor(vapeDataManagerSO.GetJuiceData(PlayerPrefsManager.VapeJuiceSelectedIndex).Color);
 

@@ -84,7 +84,8 @@ public sealed partial class GameplayUI
     private void WithdrawOffers()
     {
         pendingPopUp?.Stop();
-        foreach (var offer in (ReadOnlySpan<SceneObject>)[suggestModePanel.container, refillContainer, reloadContainer, rechargeContainer])
+        ReadOnlySpan<SceneObject> offers = [suggestModePanel.container, refillContainer, reloadContainer, rechargeContainer];
+        foreach (var offer in offers)
         {
             if (offer.IsActive)
                 Hide(offer);

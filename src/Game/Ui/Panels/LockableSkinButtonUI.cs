@@ -3,7 +3,8 @@ using PocketToys.Game.Ui.Collection;
 namespace PocketToys.Game.Ui.Panels;
 
 /// <summary>A skin that, while it is locked, is picked and unlocked by a rewarded video.</summary>
-public abstract class LockableSkinButtonUI(InterstitialPositionType placement, Action<int> select) : SkinButtonUI(placement, select)
+public abstract class LockableSkinButtonUI(InterstitialPositionType placement, Action<int> select)
+    : SkinButtonUI(placement, select)
 {
     private ICollectionCallback _collection = null!;
     private LockableDataSO _dataSO = null!;

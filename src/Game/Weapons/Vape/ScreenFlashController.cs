@@ -1,3 +1,5 @@
+using PocketToys.Foundation.Scheduling;
+
 namespace PocketToys.Game.Weapons.Vape;
 
 /// <summary>Pulses a faint white veil over the screen during an exhale.</summary>
@@ -58,7 +60,7 @@ public sealed class ScreenFlashController : Component
                 yield return null;
             }
 
-            yield return Foundation.Scheduling.BetterWaitForSeconds.Wait(interval);
+            yield return BetterWaitForSeconds.Wait(interval);
         }
     }
 }
