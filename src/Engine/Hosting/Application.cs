@@ -4,7 +4,6 @@ public enum Platform
 {
     Desktop,
     Android,
-    Ios,
 }
 
 /// <summary>Facts about the running application and the device under it.</summary>

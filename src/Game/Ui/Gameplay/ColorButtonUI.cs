@@ -2,7 +2,7 @@ using PocketToys.Game.Weapons.Saber;
 
 namespace PocketToys.Game.Ui.Gameplay;
 
-/// <summary>Opens and closes the blade's palette, and closes it when the blade is interrupted.</summary>
+/// <summary>Opens and closes the blade's palette, and closes it when the blade is interrupted or replaced.</summary>
 public sealed class ColorButtonUI : ButtonUI
 {
     public required SceneObject colorPallete;
@@ -15,12 +15,16 @@ public sealed class ColorButtonUI : ButtonUI
     {
         base.Enabled();
         SaberController.OnSaberInterupted += Close;
+
+        // A new blade has not heard the palette open, and would stay dark under it.
+        PlayerPrefsManager.OnSaberSelectedChanged += Close;
     }
 
     protected override void Disabled()
     {
         base.Disabled();
         SaberController.OnSaberInterupted -= Close;
+        PlayerPrefsManager.OnSaberSelectedChanged -= Close;
     }
 
     protected override void OnButtonClick()

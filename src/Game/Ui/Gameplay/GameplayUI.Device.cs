@@ -48,8 +48,9 @@ public sealed partial class GameplayUI
 
     public void ClearCenter()
     {
+        // Hidden at once: in its last frame the old device would write its own gauge over the new one's.
         foreach (var part in center.Children.Where(child => child != container).Concat(container.Children))
-            part.Owner.Destroy();
+            part.Owner.Hidden().Destroy();
     }
 
     public void SetCenterAnchoredPosY(float y) => center.ToRectTransform().AnchoredPosition = new Vector2(0, y);
