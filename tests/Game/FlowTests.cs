@@ -15,7 +15,8 @@ public class FlowTests
     [InlineData("1", TestAdFormat.Interstitial)]
     public void A_launch_shows_its_one_splash_ad_and_then_the_menu(string kind, TestAdFormat format) => Scenario.Run(app =>
     {
-        app.SetRemote("splash_ad_type", kind);
+        // In this country a splash interstitial is served by the network that has one ready first.
+        app.Configure(new ServicesConfig { Country = "RU", RemoteConfig = { ["splash_ad_type"] = kind } });
         GameScenes.Launch();
         app.RunUntil(() => app.Ad is not null);
         Assert.Equal(format, app.Ad);
