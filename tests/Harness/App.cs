@@ -56,6 +56,13 @@ public sealed partial class App
     public IReadOnlyList<string> Logged(LogLevel level) =>
         [.. log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
+    /// <summary>Empties the log for a long run, after making sure that nothing has escaped so far.</summary>
+    public void ForgetMessages()
+    {
+        Assert.Empty(Logged(LogLevel.Exception));
+        log.Clear();
+    }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
