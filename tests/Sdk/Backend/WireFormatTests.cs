@@ -1,3 +1,4 @@
+using System.Net;
 using OndrixSDK.Network;
 using PocketToys.LocalServices;
 using PocketToys.Services;
@@ -8,6 +9,9 @@ namespace PocketToys.Tests.Sdk.Backend;
 public class WireFormatTests
 {
     private const string Headers = "pn: org.example.pockettoys\r\np: 1\r\n";
+
+    // As on a machine behind a proxy, which requests to loopback must go around.
+    public WireFormatTests() => HttpClient.DefaultProxy = new WebProxy("http://proxy.invalid");
 
     [Fact]
     public void A_query_keeps_its_order_and_its_lower_case_escapes() => Scenario.Run(app =>
@@ -62,12 +66,13 @@ public class WireFormatTests
     {
         using var server = new LoopbackServer(status, body);
         app.Configure(new ServicesConfig { BackendUrl = server.Address });
-        (long, string, string)? outcome = null;
+        (long Status, string Message, string)? outcome = null;
         var frameThread = Thread.CurrentThread;
         send((code, message, data) => outcome = Thread.CurrentThread == frameThread ? (code, message, data) : null);
 
         // The socket takes real time, which the manual clock knows nothing of.
-        app.RunUntil(() => SpinWait.SpinUntil(() => outcome is not null, millisecondsTimeout: 10));
-        return (server.Request.Result.Replace($"Host: {server.Address.Authority}\r\n", ""), outcome!.Value);
+        app.RunUntil(() => SpinWait.SpinUntil(() => outcome is not null, millisecondsTimeout: 10), within: 120);
+        Assert.True(outcome!.Value.Status != 0, outcome.Value.Message);
+        return (server.Request.Result.Replace($"Host: {server.Address.Authority}\r\n", ""), outcome.Value);
     }
 }
