@@ -7,25 +7,17 @@ public sealed class LocalFirebase(AnalyticsJournal journal) : StandIn, IFirebase
 {
     private const string Service = "firebase";
 
-    public event Action<string>? TokenReceived;
+    // Nothing pushes to a desktop, so neither is ever raised.
+    public event Action<string>? TokenReceived { add { } remove { } }
 
-    public event Action<string>? MessageReceived;
-
-    public bool HasDefaultApp { get; private set; }
+    public event Action<string>? MessageReceived { add { } remove { } }
 
     public Task<DependencyStatus> CheckDependencies() => AnswerInTime(
         0.05, succeeds => succeeds ? DependencyStatus.Available : DependencyStatus.Unavailable, needsNetwork: false);
 
     public void EnsureDefaultApp()
     {
-        if (!HasDefaultApp)
-            Answer(0.5, () => TokenReceived?.Invoke(Guid.NewGuid().ToString()), fail: () => { });
-
-        HasDefaultApp = true;
     }
-
-    /// <summary>Plays a push message.</summary>
-    public void Push(string message) => Deliver(() => MessageReceived?.Invoke(message));
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) =>
         journal.Write(Service, "event", name, parameters: parameters);

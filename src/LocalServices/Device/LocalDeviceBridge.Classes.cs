@@ -6,6 +6,7 @@ public sealed partial class LocalDeviceBridge
 {
     public const int VersionCode = 1;
 
+    private const int PlayServicesAvailable = 0;
     private const string Activity = "android.app.Activity";
     private const string Intent = "android.content.Intent";
     private const string PackageManager = "android.content.pm.PackageManager";
@@ -16,9 +17,6 @@ public sealed partial class LocalDeviceBridge
     private const string SupportPlugin = "com.vorlan.tessel.gamesupport.utils.";
 
     public bool IsTorchOn { get; private set; }
-
-    /// <summary>What Play services answers about itself: 0 when it is available.</summary>
-    public int PlayServicesState { get; set; }
 
     private object? Dispatch(string className, string member) => (className, member) switch
     {
@@ -32,7 +30,7 @@ public sealed partial class LocalDeviceBridge
         ("android.os.SystemClock", "elapsedRealtime") => (long)(Clock.RealTime * 1000),
 
         (PlayServices or Identifier, "getInstance") => Class(className),
-        (PlayServices, "isGooglePlayServicesAvailable") => PlayServicesState,
+        (PlayServices, "isGooglePlayServicesAvailable") => PlayServicesAvailable,
         (Identifier, "getDeviceIdSync") => InstallationId.For("device"),
 
         (Torch, "TurnOnFlashLight") => IsTorchOn = true,

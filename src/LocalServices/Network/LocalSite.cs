@@ -30,7 +30,10 @@ public abstract class LocalSite : StandIn
         var address = message.RequestUri!;
         var request = new SiteRequest(message.Method.Method, address.AbsolutePath, address.Query.TrimStart('?'), body);
         var reply = ReplyInConduct(request);
-        await Delay.Seconds(reply.AfterSeconds).WaitAsync(abort).ConfigureAwait(false);
+
+        // A timer that never falls due would keep the request in memory long after the caller has given up.
+        var due = double.IsFinite(reply.AfterSeconds) ? Delay.Seconds(reply.AfterSeconds) : new TaskCompletionSource().Task;
+        await due.WaitAsync(abort).ConfigureAwait(false);
 
         return reply.Status == 0
             ? throw new HttpRequestException($"Cannot connect to {address.Host}.")
