@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using static PocketToys.Sdk.RemoteConfig.StringConstants;
 
 namespace PocketToys.Sdk.RemoteConfig;
 
 public partial class RemoteConfigManager
 {
-    private static readonly HashSet<string> keysReportedUnusable = [];
+    // The ad events read remote values on the networks' threads.
+    private static readonly ConcurrentDictionary<string, bool> keysReportedUnusable = [];
 
     public static string lastestVersion => GetString(RC_CURRENT_LASTEST_VERSION, Application.Version);
 
@@ -44,7 +46,7 @@ public partial class RemoteConfigManager
     // Once for each key, since some are read in every frame.
     private static T Unusable<T>(string key, T defaultValue)
     {
-        if (keysReportedUnusable.Add(key))
+        if (keysReportedUnusable.TryAdd(key, true))
             Log.Error($"Cannot read the remote {key}: '{Client.GetText(key)}' is not a {typeof(T).Name}. Its default applies.");
 
         return defaultValue;

@@ -32,7 +32,8 @@ public partial class RemoteConfigManager
         return FetchComplete(Client.Fetch(cacheAge: TimeSpan.Zero));
     }
 
-    private static async Task FetchComplete(Task fetch)
+    /// <summary>Waits for the fetch, and activates what it brought.</summary>
+    public static async Task FetchComplete(Task fetch)
     {
         await fetch.ConfigureAwait(LaterWhateverTheResult);
         var info = Client.LastFetch;

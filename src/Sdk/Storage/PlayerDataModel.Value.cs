@@ -43,6 +43,7 @@ public sealed partial class PlayerDataModel
         GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.USER_LTV, LTV.ToDecimal());
     }
 
+    // The lower bound keeps out what could not be reported as a decimal.
     private static double ReadAmount(string key)
     {
         string text = Prefs.GetString(key, "0");

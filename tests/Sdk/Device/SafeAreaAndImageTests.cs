@@ -19,7 +19,7 @@ public class SafeAreaAndImageTests
     [InlineData(true, false, 50)]
     [InlineData(false, true, 100)]
     [InlineData(true, true, 50)]
-    public void The_packed_part_fills_the_image_once_its_atlas_arrives(bool keepAspect, bool ownMesh, float top) => Scenario.Run(app =>
+    public void The_packed_part_fills_the_image_once_it_arrives(bool keepAspect, bool ownMesh, float top) => Scenario.Run(app =>
     {
         var sprite = new Sprite("packed", new Vector2(130, 70)) { Padding = new Edges(20, 5, 10, 15) };
         var image = SceneObject.CreateRect("Image").Sized(200, 200)

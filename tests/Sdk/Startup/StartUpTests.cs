@@ -72,6 +72,7 @@ public class StartUpTests
     [InlineData(200, """{"playerId": 7, "events": ["a""", 0.15)]
     [InlineData(200, """{"playerId": "7", "events": 3, "type": "x"}""", 0.15)]
     [InlineData(200, """{"playerId": 99999999999, "events": [null], "data": null}""", 0.15)]
+    [InlineData(200, """{"playerId": 7, "name": "\ud800", "events": ["\ud800"]}""", 0.15)]
     [InlineData(200, "null", 0.15)]
     public void No_reply_of_the_backend_holds_the_start_up(int status, string body, double late) => Scenario.Run(app =>
     {

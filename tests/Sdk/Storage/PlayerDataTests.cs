@@ -1,3 +1,4 @@
+using System.Globalization;
 using PocketToys.Sdk.Ads;
 using PocketToys.Sdk.Analytics;
 using PocketToys.Sdk.Storage;
@@ -12,7 +13,7 @@ public class PlayerDataTests
         app =>
         {
             Assert.Equal("session 0, day 0, engaged 1, launch 1", LaunchAfter(app, hours: 0));
-            Assert.Equal(Clock.Now.ToString("yyyy'/'MM'/'dd"), app.UserProperty("first_open_date"));
+            Assert.Equal(Clock.Now.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture), app.UserProperty("first_open_date"));
             Assert.Equal(Application.Version, app.UserProperty("first_app_version"));
         },
         app => Assert.Equal("session 1, day 0, engaged 1, launch 2", LaunchAfter(app, hours: 23)),
