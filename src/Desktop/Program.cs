@@ -1,11 +1,9 @@
 using PocketToys.Desktop.Startup;
 using PocketToys.Desktop.Windowing;
-using PocketToys.Game.Scenes;
-using PocketToys.LocalServices;
 
 namespace PocketToys.Desktop;
 
-/// <summary>Puts the game, the stand-ins and the data folder together in a window.</summary>
+/// <summary>Does what the command line asks for.</summary>
 internal static class Program
 {
     [STAThread]
@@ -33,25 +31,10 @@ internal static class Program
     private static void Play(string dataPath)
     {
         using var quit = new QuitSignals();
-        WarmUp.Begin();
-
-        // Whatever can refuse the launch comes before the first write.
-        var config = DataFolder.ReadServices(dataPath);
-        using var window = new GameWindow();
-        using var folder = new DataFolder(dataPath);
-
-        GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
-        using var log = folder.OpenLog();
-        Log.CopyTo(log);
-        using var prefs = folder.OpenPrefs();
-        using var services = new StandIns(config);
-        using var loop = new FrameLoop(window);
-        loop.Paused += prefs.Save;
-
-        Guard.Run(GameScenes.Launch);
-        while (!quit.IsRaised && !loop.IsClosed)
-            loop.Turn();
-
-        GameLoop.Stop();
+        DesktopGame.Run(dataPath, windowWidth: null, (loop, _) =>
+        {
+            while (!quit.IsRaised && !loop.IsClosed)
+                loop.Turn();
+        });
     }
 }

@@ -16,7 +16,6 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly Batch batch;
     private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
-    private long framesShown;
 
     public Renderer(GameWindow window)
     {
@@ -27,6 +26,8 @@ public sealed unsafe partial class Renderer : IDisposable
             window.Surface, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
+    public long FramesShown { get; private set; }
+
     /// <summary>
     /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
     /// picture for a moment instead, so that a screen appears whole and not piece by piece.
@@ -36,7 +37,7 @@ public sealed unsafe partial class Renderer : IDisposable
         viewport = window.Viewport;
         cache.BeginFrame(viewport.Area.Size);
         batch.Clear();
-        if (framesShown == 1)
+        if (FramesShown == 1)
             RehearseFills();
 
         var commands = list.Commands;
@@ -52,7 +53,7 @@ public sealed unsafe partial class Renderer : IDisposable
         if (incompleteFor.IsRunning && incompleteFor.Elapsed < LongestHold)
             return false;
 
-        if (framesShown % FramesBetweenForesights == 0)
+        if (FramesShown % FramesBetweenForesights == 0)
             PrepareWhatMayCome();
 
         Present(mustClear: cover < 0 || !viewport.FillsWindow);
@@ -91,7 +92,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
     private void Present(bool mustClear)
     {
-        if (framesShown++ == 0)
+        if (FramesShown++ == 0)
             window.Show();
 
         if (mustClear)

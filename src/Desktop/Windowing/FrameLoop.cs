@@ -12,20 +12,21 @@ public sealed unsafe class FrameLoop : IDisposable
     // A frame this close to the refresh interval was paced by vsync, and a sleep would only make the next one late.
     private const double PacedShare = 0.9;
 
-    private readonly GameWindow window;
     private readonly Speakers speakers = new();
     private readonly TimeSpan ageAtStart = ProcessAge();
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
     public FrameLoop(GameWindow window)
     {
-        this.window = window;
+        Window = window;
         Renderer = new Renderer(window);
         Guard.Run(() => window.LoadIcon("ui/app-icon"));
     }
 
     /// <summary>Raised when the window has been minimised and the game has heard of it.</summary>
     public event Action? Paused;
+
+    public GameWindow Window { get; }
 
     public Renderer Renderer { get; }
 
@@ -41,7 +42,7 @@ public sealed unsafe class FrameLoop : IDisposable
         var began = sinceStart.Elapsed;
         PlayFrame();
 
-        var (spent, interval) = (sinceStart.Elapsed - began, window.RefreshInterval);
+        var (spent, interval) = (sinceStart.Elapsed - began, Window.RefreshInterval);
         if (spent < interval * PacedShare)
             SDL_DelayNS((ulong)(interval - spent).TotalNanoseconds);
     }
@@ -58,8 +59,8 @@ public sealed unsafe class FrameLoop : IDisposable
 
         GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
         Renderer.Draw(GameLoop.DrawList);
-        window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
-        window.KeepDisplayAwake(Screen.NeverSleeps);
+        Window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
+        Window.KeepDisplayAwake(Screen.NeverSleeps);
     }
 
     public void Dispose()
@@ -89,7 +90,7 @@ public sealed unsafe class FrameLoop : IDisposable
                 SetPaused(false);
                 break;
             default:
-                PointerFeed.Hear(heard, window);
+                PointerFeed.Hear(heard, Window);
                 break;
         }
     }
@@ -98,6 +99,6 @@ public sealed unsafe class FrameLoop : IDisposable
     {
         GameLoop.SetPaused(isPaused);
         speakers.SetPaused(isPaused);
-        window.KeepDisplayAwake(false);
+        Window.KeepDisplayAwake(false);
     }
 }

@@ -1,0 +1,34 @@
+using PocketToys.Desktop.Startup;
+using PocketToys.Desktop.Windowing;
+using PocketToys.Game.Scenes;
+using PocketToys.LocalServices;
+
+namespace PocketToys.Desktop;
+
+/// <summary>Puts the game, the stand-ins and the data folder together in a window.</summary>
+public static class DesktopGame
+{
+    /// <summary>Launches the game, lets <paramref name="play"/> turn its frames, and then saves and closes it.</summary>
+    /// <exception cref="LaunchRefusedException">There is no display, or the data folder cannot be used.</exception>
+    public static void Run(string dataPath, int? windowWidth, Action<FrameLoop, StandIns> play)
+    {
+        WarmUp.Begin();
+
+        // Whatever can refuse the launch comes before the first write.
+        var config = DataFolder.ReadServices(dataPath);
+        using var window = new GameWindow(windowWidth);
+        using var folder = new DataFolder(dataPath);
+
+        GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
+        using var log = folder.OpenLog();
+        Log.CopyTo(log);
+        using var prefs = folder.OpenPrefs();
+        using var services = new StandIns(config);
+        using var loop = new FrameLoop(window);
+        loop.Paused += prefs.Save;
+
+        Guard.Run(GameScenes.Launch);
+        play(loop, services);
+        GameLoop.Stop();
+    }
+}
