@@ -28,7 +28,7 @@ public sealed partial class GunTemplate
 
     private void Build(SceneObject root)
     {
-        var aimed = IsBomb ? root.Point("Aim", new Vector2(0, 20)) : root.Point("Aim", new Vector2(-20, 0)).Turned(Aim);
+        var aimed = IsBomb ? root.Point("Aim", new Vector2(0, -130)) : root.Point("Aim", new Vector2(-20, 0)).Turned(Aim);
         var tilt = aimed.Point("Tilt");
         var frame = tilt.Point("Frame");
         var parts = new MovingParts(
