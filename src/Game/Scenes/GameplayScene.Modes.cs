@@ -22,7 +22,6 @@ internal static partial class GameplayScene
             lungImage = lungs.Add(new Image { Sprite = Sprite.Load("ui/lungs#fill"), FillOrigin = FillOrigin.Bottom }),
         });
         lungs.Picture("ui/lungs#front");
-        Hint(root, "Hold to draw, let go to puff", SideControls.BottomRow);
 
         var parts = Resources.Require<VapeDataManagerSO>();
         var sides = new SideControls(root, ModeLook.Vape.Accent);
@@ -33,6 +32,7 @@ internal static partial class GameplayScene
             sides.Panel<VapeJuiceSkinButtonUI>(Side.Right, "Juice", "icons/juice", new VapeJuiceCollectionButtonUI(parts)),
             sides.BackgroundPanel());
         sides.Bonus("Juice ×2", "icons/juice", new X2RefillButtonUI());
+        sides.Hint("Hold to draw, let go to puff");
         return root;
     }
 
@@ -43,7 +43,6 @@ internal static partial class GameplayScene
         var amount = counter.Child("Amount").At(Anchors.Center, 40, 0, 200, 80)
             .Label("", Theme.Heading with { Size = 60 }, Theme.Ink);
         root.Add(new MagDisplayUI { bulletAmount = amount.Get<Text>() });
-        Hint(root, "Tap or hold to fire", SideControls.BottomRow + 140);
 
         root.Add(new FireModeButtonManager
         {
@@ -64,6 +63,7 @@ internal static partial class GameplayScene
             sides.Panel<GunSkinButtonUI>(Side.Right, "Guns", "icons/gun", new GunCollectionButtonUI(guns)),
             sides.BackgroundPanel());
         sides.Bonus("Ammo ×3", "icons/magazine", new X3ReloadButtonUI());
+        sides.Hint("Tap or hold to fire", SideControls.BottomRow + 140);
         return root;
     }
 
@@ -73,7 +73,6 @@ internal static partial class GameplayScene
         var track = Gauge(root, "Energy", "icons/bolt", accent, width: 560).Child("Track").At(Anchors.Center, 36, 0, 400, 44);
         var fill = track.Rounded(Theme.Night, 22).Child("Fill").Inset(6).Rounded(accent, 16);
         root.Add(new EnergyDisplayUI { fillImage = fill.Get<Image>() });
-        Hint(root, "Hold to light the blade", SideControls.BottomRow);
 
         var blades = Resources.Require<SaberDataManagerSO>();
         var sides = new SideControls(root, accent);
@@ -82,6 +81,7 @@ internal static partial class GameplayScene
             sides.Panel<SaberSkinButtonUI>(Side.Right, "Blades", "icons/blade", new SaberCollectionButtonUI(blades)),
             sides.BackgroundPanel());
         sides.Bonus("Power ×2", "icons/bolt", new X2RefillButtonUI());
+        sides.Hint("Hold to light the blade");
         return root;
     }
 
@@ -90,13 +90,6 @@ internal static partial class GameplayScene
         var gauge = root.Child(name).At(Anchors.Top, 0, -114, width, 112).Plate(Theme.Panel, 56);
         gauge.Child("Icon").At(Anchors.Left, 68, 0, 68, 68).Picture(icon, accent);
         return gauge;
-    }
-
-    private static void Hint(SceneObject root, string text, float y)
-    {
-        var hint = root.Child("Hint").At(Anchors.Bottom, 0, y, 580, 84).Rounded(Theme.Night.WithAlpha(0.6f), 42);
-        hint.Child("Hand").At(Anchors.Left, 56, 0, 40, 40).Picture("icons/tap", Theme.Ink).Add(new Ui.AnimateImage());
-        hint.Child("Words").At(Anchors.Center, 32, 0, 460, 60).Label(text, new TextStyle(36, FontWeight.Medium), Theme.Ink);
     }
 
     private static FireModeButton FireModeButton(SceneObject root, FireMode mode, string icon, float x)

@@ -74,6 +74,15 @@ internal sealed class SideControls
         .With(behaviour)
         .VideoBadge(width: 76, inset: -16);
 
+    /// <summary>Says how to play. Zooming clears it too, since a zoomed gun or vape does not answer.</summary>
+    public void Hint(string text, float y = BottomRow)
+    {
+        var hint = columns[(int)Side.Left].Child("Hint").At(Anchors.Bottom, 0, y, 580, 84);
+        hint.Rounded(Theme.Night.WithAlpha(0.6f), 42);
+        hint.Child("Hand").At(Anchors.Left, 56, 0, 40, 40).Picture("icons/tap", Theme.Ink).Add(new AnimateImage());
+        hint.Child("Words").At(Anchors.Center, 32, 0, 460, 60).Label(text, new TextStyle(36, FontWeight.Medium), Theme.Ink);
+    }
+
     private static Vector2 Corner(Side side) => side == Side.Left ? Anchors.TopLeft : Anchors.TopRight;
 
     private static float Inwards(Side side, float distance) => side == Side.Left ? distance : -distance;
