@@ -10,9 +10,8 @@ namespace PocketToys.Tests.Game;
 /// <summary>Short by default. <c>RANDOM_PLAY_MINUTES=60</c> gives each seed an hour of game time.</summary>
 public class RandomPlayTests(ITestOutputHelper output)
 {
-    private const int SecondsBetweenChecks = 60;
-
-    private static int Minutes => int.TryParse(Environment.GetEnvironmentVariable("RANDOM_PLAY_MINUTES"), out int minutes) ? minutes : 6;
+    private static int Minutes =>
+        int.TryParse(Environment.GetEnvironmentVariable("RANDOM_PLAY_MINUTES"), out int minutes) ? minutes : 6;
 
     [Theory]
     [InlineData(1)]
@@ -29,26 +28,28 @@ public class RandomPlayTests(ITestOutputHelper output)
             (int Objects, int Subscriptions)? first = null;
             for (int minute = 0; minute < Minutes; minute++)
             {
-                player.PlayFor(SecondsBetweenChecks, AssertPoolsAreWhole);
+                player.PlayFor(seconds: 60, AssertPoolsAreWhole);
                 player.ReturnToMenu();
 
                 first ??= Census();
                 Assert.Equal(first, Census());
-                Assert.All(locks.Zip(locks = LockLists()), pair => Assert.DoesNotContain((false, true), pair.First.Zip(pair.Second)));
+                foreach (var (before, now) in locks.Zip(LockLists()))
+                    Assert.DoesNotContain((false, true), before.Zip(now));
+
+                locks = LockLists();
                 app.ForgetMessages();
-                memory.Add(GC.GetTotalMemory(forceFullCollection: minute % 10 == 9) >> 10);
+                if (minute % 10 == 9)
+                    memory.Add(GC.GetTotalMemory(forceFullCollection: true) >> 10);
             }
 
             // The heap is shared with the tests that run beside this one, so its size is shown rather than judged.
-            summary = $"{PlayerPrefsManager.GamePlayCount} plays, {locks.Sum(list => list.Count(isLocked => isLocked))} locks left, "
-                + $"{first}, heap in KB every ten minutes: {string.Join(' ', memory.Where((_, minute) => minute % 10 == 9))}";
+            summary = $"{PlayerPrefsManager.GamePlayCount} plays; heap in KB every ten minutes: {string.Join(' ', memory)}";
         });
         output.WriteLine(summary);
     }
 
-    private static bool[][] LockLists() => Array.ConvertAll(
-        [PlayerPrefsManager.GunLockList, PlayerPrefsManager.SaberLockList, PlayerPrefsManager.VapeBoxLockList, PlayerPrefsManager.VapeTankLockList],
-        text => text == "" ? [] : Json.Read<bool[]>(text));
+    private static List<bool>[] LockLists() =>
+        Array.ConvertAll([LockList.Guns, LockList.Sabers, LockList.VapeBoxes, LockList.VapeTanks], stored => stored.Read([]));
 
     private static void AssertPoolsAreWhole()
     {

@@ -6,10 +6,11 @@ using static PocketToys.Tests.Game.Playing;
 
 namespace PocketToys.Tests.Game;
 
-/// <summary>Taps, holds and minimises at random while the services come and go. Even seeds add ad sequences on both networks.</summary>
+/// <summary>Taps, holds and minimises at random while the services come and go. Even seeds add ad sequences.</summary>
 internal sealed class RandomPlayer
 {
-    private static readonly string[] WaysOut = ["Close ad", "Try again", "OK", "Close", "Keep playing", "Refill", "Recharge", "Add bullets", "Back"];
+    private static readonly string[] WaysOut =
+        ["Close ad", "Try again", "OK", "Close", "Keep playing", "Refill", "Recharge", "Add bullets", "Back"];
 
     private readonly App app;
     private readonly Random random;
@@ -32,7 +33,7 @@ internal sealed class RandomPlayer
         }
     }
 
-    /// <summary>Takes the ways out that the screen offers, with the services as they happen to be, until the menu is at rest.</summary>
+    /// <summary>Takes the ways out on the screen, whatever state the services are in, until the menu is at rest.</summary>
     public void ReturnToMenu()
     {
         for (double end = Clock.RealTime + 90; !IsAtMenu(); app.Run(0.3))
@@ -54,18 +55,19 @@ internal sealed class RandomPlayer
             RemoteConfig =
             {
                 ["mediation_config"] = """{"data": {"MaxApplovin": 50, "Ironsource": 0, "Admob": 50}}""",
-                ["ad_replace_config_v2"] = $$"""{"interSecond": 25, "data": [{{string.Join(',', interstitials.Concat(videos))}}]}""",
+                ["ad_replace_config_v2"] = Json.Write(new { interSecond = 25, data = interstitials.Concat(videos) }),
             },
         };
 
-        static string Rule(string position, int[] first) =>
-            $$$"""{"position": "{{{position}}}", "sureRate": 3, "L1": {"adsRates": {{{Json.Write(first)}}}}, "L2": {"adsRates": [15, 15, 15, 15]}}""";
+        static object Rule(string position, int[] first) =>
+            new { position, sureRate = 3, L1 = new { adsRates = first }, L2 = new { adsRates = new[] { 15, 15, 15, 15 } } };
     }
 
     private static List<SceneObject> ReachableControls() =>
-        [.. World.FindAll<Control>().Where(control => control.InvitesPress && IsReachable(control)).Select(control => control.Owner)];
+        [.. World.FindAll<Button>().Where(IsReachable).Select(button => button.Owner)];
 
-    private static bool IsReachable(Control control) => EventSystem.ControlAt(control.Transform.Position.AsVector2()) == control;
+    private static bool IsReachable(Control control) =>
+        EventSystem.ControlAt(control.Transform.Position.AsVector2()) == control;
 
     private bool IsAtMenu() => Scene == SceneName.MainMenu && IsReachable(app.Shown("Gun")!.Get<Button>());
 
