@@ -11,6 +11,18 @@ public sealed class CoroutineHelper : Singleton<CoroutineHelper>
 
     public Routine PlayCoroutineH(IEnumerator routine) => StartRoutine(routine);
 
+    /// <summary>Runs an action once a wait is over.</summary>
+    public Routine PlayAfter(Wait wait, Action action)
+    {
+        return PlayCoroutineH(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return wait;
+            action();
+        }
+    }
+
     public void StopCoroutineH(Routine? handle) => handle?.Stop();
 
     protected override void Destroyed()

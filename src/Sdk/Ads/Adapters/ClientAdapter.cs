@@ -1,4 +1,3 @@
-using System.Collections;
 using PocketToys.Foundation.Scheduling;
 using PocketToys.Sdk.Startup;
 
@@ -42,16 +41,9 @@ public abstract partial class ClientAdapter(string source) : BaseAds(source)
     /// <summary>The wait after a failure: it doubles with each one in a row, up to a limit.</summary>
     protected static float BackOff(int failures, int mostDoublings = 6) => 1 << Math.Min(mostDoublings, failures);
 
-    protected static Routine CallDelay(Action action, float time)
-    {
-        return CoroutineHelper.Instance.PlayCoroutineH(WaitThenRun());
-
-        IEnumerator WaitThenRun()
-        {
-            yield return BetterWaitForSeconds.WaitUnscaled(time);
-            action();
-        }
-    }
+    /// <summary>Runs an action on an ad unit after some seconds.</summary>
+    protected static Routine CallDelay(Action<string> action, float time, string unitID) =>
+        CoroutineHelper.Instance.PlayAfter(BetterWaitForSeconds.WaitUnscaled(time), () => action(unitID));
 
     protected abstract void PrepareInters();
 

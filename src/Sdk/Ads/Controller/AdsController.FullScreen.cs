@@ -1,4 +1,3 @@
-using System.Collections;
 using PocketToys.Foundation.Scheduling;
 
 namespace PocketToys.Sdk.Ads.Controller;
@@ -37,16 +36,7 @@ public sealed partial class AdsController
         StartCloseRoutine();
     }
 
-    private static Routine After(Wait wait, Action action)
-    {
-        return CoroutineHelper.Instance.PlayCoroutineH(Steps());
-
-        IEnumerator Steps()
-        {
-            yield return wait;
-            action();
-        }
-    }
+    private static Routine After(Wait wait, Action action) => CoroutineHelper.Instance.PlayAfter(wait, action);
 
     private static void SetupBeforeAds() => OnAdShowStart();
 

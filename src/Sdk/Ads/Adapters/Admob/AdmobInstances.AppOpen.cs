@@ -53,7 +53,7 @@ public sealed partial class AdmobInstances
         if (ad is null || error is not null)
         {
             Log.Error($"app open ad failed to load an ad with error : {error}");
-            CallDelay(LoadAppOpenAd, BackOff(++retryOpenAdsAttempt));
+            CallDelay(_ => LoadAppOpenAd(), BackOff(++retryOpenAdsAttempt), OpenAppAdUnitID);
             return;
         }
 

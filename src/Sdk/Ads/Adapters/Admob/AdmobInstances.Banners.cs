@@ -11,6 +11,9 @@ public sealed partial class AdmobInstances
 {
     public List<VorlanBannerPosition>? defaultBannerPos = [VorlanBannerPosition.Bot, VorlanBannerPosition.Top];
 
+    /// <summary>Free for the game's use: the adapter neither sets nor reads it.</summary>
+    public bool hasCallShowBanner;
+
     private AdPosition _setupPosition = AdPosition.Bottom;
     private AdPosition _currentPosition = AdPosition.Bottom;
     private bool isBannerCollapse = true;

@@ -61,7 +61,7 @@ public sealed partial class AdmobInstances
 
         Log.Info("Inter is Not Ready admob");
         if (!string.IsNullOrEmpty(unit))
-            CallDelay(() => LoadInterstitial(InterstitialAdUnitId), 1);
+            CallDelay(LoadInterstitial, ReloadDelay, InterstitialAdUnitId);
 
         return false;
     }

@@ -4,6 +4,9 @@ namespace PocketToys.Sdk.Ads.Adapters.Admob;
 
 public sealed partial class AdmobInstances
 {
+    /// <summary>Stays 0, since a failed load of a video is not retried.</summary>
+    public int retryRewardedAttempt;
+
     private IAdMobFullScreenAd? rewardedAd;
 
     /// <inheritdoc cref="IsInterstitialAvailable"/>
@@ -53,7 +56,7 @@ public sealed partial class AdmobInstances
         if (!IsRewardedVideoAvailable(unit))
         {
             Log.Info("RewardVideo is Not Ready admob");
-            CallDelay(() => LoadRewardedVideo(RewardedAdUnitId), 1);
+            CallDelay(LoadRewardedVideo, ReloadDelay, RewardedAdUnitId);
             return false;
         }
 

@@ -8,6 +8,9 @@ namespace PocketToys.Sdk.Ads.Adapters.Admob;
 /// <summary>The AdMob adapter. It asks for consent, and then keeps one ad object of each format.</summary>
 public sealed partial class AdmobInstances() : ClientAdapter("admob")
 {
+    /// <summary>Seconds from a show that found nothing ready to the next load.</summary>
+    private const float ReloadDelay = 1;
+
     public string AdmobSdkKey = "ENTER_ADMOB_SDK_KEY_HERE";
     public string BannerAdUnitId = "ENTER_BANNER_AD_UNIT_ID_HERE";
     public string NativeAdUnitID = "ENTER_NATIVE_AD_UNIT_ID_HERE";

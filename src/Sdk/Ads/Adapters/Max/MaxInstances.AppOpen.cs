@@ -59,7 +59,7 @@ public sealed partial class MaxInstances
     {
         Log.Info($"AOA load fail {error.Code}, {error.Message}");
         openAdHasLoaded = true;
-        RetryLater(AdType.app_open, unit, LoadOpenAds, BackOff(++retryOpenAdsAttempt));
+        RetryLater(AdType.app_open, unit, _ => LoadOpenAds(), BackOff(++retryOpenAdsAttempt));
     }
 
     private void OnOpenAdDisplayedEvent(MaxAd ad)

@@ -123,13 +123,13 @@ public sealed partial class MaxInstances
         Log.Info(nameof(MaxSdk_OnBannerAdFailedEvent));
         isBannerLoaded = false;
         adsListener.OnBannerLoadFail(SOURCE);
-        RetryLater(AdType.banner, unit, Retry, BackOff(++retryBannerAttemp, MostViewDoublings));
+        RetryLater(AdType.banner, unit, RetryBanner, BackOff(++retryBannerAttemp, MostViewDoublings));
+    }
 
-        void Retry()
-        {
-            ReLoadbanner(unit);
-            adsListener.ReShowBannerCurrent();
-        }
+    private void RetryBanner(string unit)
+    {
+        ReLoadbanner(unit);
+        adsListener.ReShowBannerCurrent();
     }
 
     private void MaxSdk_OnBannerAdRevenuePaidEvent(MaxAd ad)

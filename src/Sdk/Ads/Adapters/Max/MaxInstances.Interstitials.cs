@@ -99,7 +99,7 @@ public sealed partial class MaxInstances
     {
         Log.Info($"MaxSdk Interstitial failed to load with error code: {error.Code}");
         SetInterLoading(unit, false);
-        RetryLater(AdType.interstitial, unit, () => LoadInterstitial(unit), BackOff(++retryInterAttempt));
+        RetryLater(AdType.interstitial, unit, LoadInterstitial, BackOff(++retryInterAttempt));
     }
 
     private void MaxSdk_OnInterstitialDisplayedEvent(MaxAd ad)
@@ -117,7 +117,7 @@ public sealed partial class MaxInstances
         adsListener.OnInterstitialFail("maxapplovin InterstitialAdShowFailed", moveNext: false);
         adsListener.OnAdsClose();
         ReportDisplayFail(AdType.interstitial, error.Code.ToString());
-        CallDelay(() => LoadInterstitial(ad.Unit), ReloadDelay);
+        CallDelay(LoadInterstitial, ReloadDelay, ad.Unit);
     }
 
     private void MaxSdk_OnInterstitialDismissedEvent(MaxAd ad)
@@ -127,7 +127,7 @@ public sealed partial class MaxInstances
         adsListener.OnInterstitialSuccess(SOURCE);
         adsListener.OnAdsClose();
         ReportInterstitialDismiss(ad);
-        CallDelay(() => LoadInterstitial(ad.Unit), ReloadDelay);
+        CallDelay(LoadInterstitial, ReloadDelay, ad.Unit);
     }
 
     private void MaxSdk_OnInterstitialRevenuePaidEvent(MaxAd ad)

@@ -68,6 +68,7 @@ public sealed partial class MaxInstances
     {
         Client.Mrecs.Loaded += OnMRecAdLoadedEvent;
         Client.Mrecs.LoadFailed += OnMRecAdLoadFailedEvent;
+        Client.Mrecs.Clicked += OnMRecAdClickedEvent;
         Client.Mrecs.Paid += OnMRecAdRevenuePaidEvent;
         AmazonInstance.LoadMrecAmazon(() => CreateMrec(MrecUnitID, requestedMrecPos ?? defaultMrecPos), MrecUnitID);
 
@@ -112,14 +113,27 @@ public sealed partial class MaxInstances
     private void OnMRecAdLoadFailedEvent(string unit, AdError error)
     {
         Log.Info(" Load mrec failed");
-        RetryLater(AdType.mrec, unit, Retry, BackOff(++retryMrecAttempt, MostViewDoublings));
+        RetryLater(AdType.mrec, unit, RetryMrec, BackOff(++retryMrecAttempt, MostViewDoublings));
+    }
 
-        void Retry()
-        {
-            LoadMrec(unit);
-            if (unit == MrecUnitID)
-                adsListener.ReShowMrecCurrent();
-        }
+    private void RetryMrec(string unit)
+    {
+        LoadMrec(unit);
+        if (unit == MrecUnitID)
+            adsListener.ReShowMrecCurrent();
+    }
+
+    // Analytics counts none of these three, so the last two are not even subscribed.
+    private void OnMRecAdClickedEvent(MaxAd ad)
+    {
+    }
+
+    private void OnMRecAdExpandedEvent(MaxAd ad)
+    {
+    }
+
+    private void OnMRecAdCollapsedEvent(MaxAd ad)
+    {
     }
 
     private void OnMRecAdRevenuePaidEvent(MaxAd ad)

@@ -90,7 +90,7 @@ public sealed partial class MaxInstances
     {
         Log.Info(nameof(MaxSdk_OnRewardedAdFailedEvent));
         SetRewardLoading(unit, false);
-        RetryLater(AdType.rewarded_video, unit, () => LoadRewardedVideo(unit), BackOff(++retryRewardedAttemp));
+        RetryLater(AdType.rewarded_video, unit, LoadRewardedVideo, BackOff(++retryRewardedAttemp));
     }
 
     private void MaxSdk_OnRewardedAdDisplayedEvent(MaxAd ad)
@@ -116,7 +116,7 @@ public sealed partial class MaxInstances
         adsListener.OnRewardedAdsFail("maxapplovin_RewardedVideoAdShowFailed", moveNext: false);
         adsListener.OnAdsClose();
         ReportDisplayFail(AdType.rewarded_video, error.Code.ToString());
-        CallDelay(() => LoadRewardedVideo(ad.Unit), ReloadDelay);
+        CallDelay(LoadRewardedVideo, ReloadDelay, ad.Unit);
     }
 
     private void MaxSdk_OnRewardedAdReceivedRewardEvent(MaxAd ad)
@@ -131,7 +131,7 @@ public sealed partial class MaxInstances
         isShowRewardedVideo = false;
         adsListener.OnRewardedAdsClose(SOURCE, gotRewarded);
         adsListener.OnAdsClose();
-        CallDelay(() => LoadRewardedVideo(ad.Unit), ReloadDelay);
+        CallDelay(LoadRewardedVideo, ReloadDelay, ad.Unit);
     }
 
     private void MaxSdk_OnRewardedAdRevenuePaidEvent(MaxAd ad)

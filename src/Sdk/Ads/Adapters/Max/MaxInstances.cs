@@ -92,10 +92,10 @@ public sealed partial class MaxInstances() : ClientAdapter(SOURCE)
     /// A unit's newest retry replaces its pending one. Otherwise every show that finds nothing ready would start one more
     /// endless chain of retries.
     /// </summary>
-    private void RetryLater(AdType format, string unit, Action retry, float seconds)
+    private void RetryLater(AdType format, string unit, Action<string> retry, float seconds)
     {
         pendingRetries.GetValueOrDefault((format, unit))?.Stop();
-        pendingRetries[(format, unit)] = CallDelay(retry, seconds);
+        pendingRetries[(format, unit)] = CallDelay(retry, seconds, unit);
     }
 
     /// <summary>Runs on whichever thread the client pays on, so it only reads and reports.</summary>
