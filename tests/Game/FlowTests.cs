@@ -15,8 +15,7 @@ public class FlowTests
     [InlineData("1", TestAdFormat.Interstitial)]
     public void A_launch_shows_its_one_splash_ad_and_then_the_menu(string kind, TestAdFormat format) => Scenario.Run(app =>
     {
-        // In this country a splash interstitial is served by the network that has one ready first.
-        app.Configure(new ServicesConfig { Country = "RU", RemoteConfig = { ["splash_ad_type"] = kind } });
+        app.SetRemote("splash_ad_type", kind);
         GameScenes.Launch();
         app.RunUntil(() => app.Ad is not null);
         Assert.Equal(format, app.Ad);
@@ -28,6 +27,23 @@ public class FlowTests
         Assert.Equal(SceneName.MainMenu, Scene);
         Assert.True(AudioManager.Instance.musicSource.IsPlaying);
         Assert.False(PlayerPrefsManager.CurrentFlashState);
+    });
+
+    [Theory]
+    [InlineData("Accept", TestAdFormat.AppOpen)]
+    [InlineData("Decline", TestAdFormat.AppOpen)]
+    [InlineData(null, null)]
+    public void The_launch_goes_on_whatever_becomes_of_the_consent_form(string? answer, TestAdFormat? ad) => Scenario.Run(app =>
+    {
+        app.Configure(new ServicesConfig { Country = "DE" });
+        GameScenes.Launch();
+        app.RunUntil(() => app.Shows("Consent form"));
+        app.Run(2);
+        if (answer is not null)
+            app.Tap(answer);
+
+        app.RunUntil(() => Scene == SceneName.MainMenu, within: 15);
+        Assert.Equal((ad, answer is null), (app.Ad, app.Shows("Consent form")));
     });
 
     [Fact]

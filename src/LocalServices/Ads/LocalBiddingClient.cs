@@ -5,6 +5,10 @@ namespace PocketToys.LocalServices.Ads;
 /// <summary>Bids on every slot once it has been started.</summary>
 public sealed class LocalBiddingClient : AdStandIn, IBiddingClient
 {
+    // Long enough for AdMob, which starts after MAX, to have the first interstitial. The loading screen asks for its splash
+    // as soon as any network has one, and in most countries it is AdMob that must then show it.
+    private const double BidSeconds = 0.8;
+
     public event Action<BidRequest>? Requested;
 
     public bool IsStarted { get; private set; }
@@ -26,7 +30,7 @@ public sealed class LocalBiddingClient : AdStandIn, IBiddingClient
     public void RequestBid(BidRequest request, Action<object> onBid, Action<AdError> onError)
     {
         Requested?.Invoke(request);
-        Answer(0.15, IsStarted ? () => onBid($"Test bid on {request.Slot}") : Fail, Fail);
+        Answer(BidSeconds, IsStarted ? () => onBid($"Test bid on {request.Slot}") : Fail, Fail);
 
         void Fail() => onError(Failure);
     }
