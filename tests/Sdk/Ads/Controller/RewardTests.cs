@@ -67,22 +67,31 @@ public class RewardTests
     });
 
     [Theory]
-    [InlineData(Interstitial)]
-    [InlineData(RewardedVideo)]
-    [InlineData(AppOpen)]
-    public void With_no_fill_a_request_fails_and_the_last_video_still_pays(int followUp) => Scenario.Run(app =>
+    [MemberData(nameof(EveryFollowUp))]
+    public void With_no_fill_a_request_fails_and_the_last_video_still_pays(string network, int followUp) => Scenario.Run(app =>
     {
-        // AdMob holds one ad of each format, so that it is easily run dry.
-        app.Services.Max.HasNoFill = true;
-        Start(app, AdMob, followUp);
-        app.Services.AdMob.HasNoFill = true;
-        AskInterstitial();
-        app.Watch(TestAdFormat.Interstitial, seconds: 0.1);
+        app.Services.Max.HasNoFill = network != Max;
+        app.Services.AdMob.HasNoFill = network != AdMob;
+        Start(app, network, followUp);
+        Array.ForEach(app.AdClients, client => client.HasNoFill = true);
+
+        // All but one video is used up. MAX holds a video and an interstitial in each of two units.
         Mediator.ShowAppOpenAd(isBlock: false, splash: false);
         app.Watch(TestAdFormat.AppOpen, seconds: 0.1);
+        while (Mediator.IsIntersAvailable())
+        {
+            AskInterstitial();
+            app.Watch(TestAdFormat.Interstitial, seconds: 0.1);
+        }
+
+        if (network == Max)
+        {
+            AskReward("xJuice");
+            app.Watch(TestAdFormat.Rewarded, seconds: 0.1);
+        }
 
         var last = AskReward();
-        app.Watch(TestAdFormat.Rewarded);
+        Assert.Equal(network, app.Watch(TestAdFormat.Rewarded).Network);
         app.Settle();
         var none = AskReward();
         app.Settle();
