@@ -76,6 +76,19 @@ public class FlowTests
     });
 
     [Fact]
+    public void Minimising_during_the_probe_is_not_taken_for_a_lost_connection() => Scenario.Run(app =>
+    {
+        GameScenes.Launch();
+        app.RunUntil(() => Scene == SceneName.MainMenu);
+        app.Step(2);
+        Assert.DoesNotContain("Connected", app.Messages);
+
+        app.LeaveFor(10);
+        app.Run(1);
+        Assert.Contains("Connected", app.Messages);
+    });
+
+    [Fact]
     public void A_load_without_transition_ends_the_transition_that_it_interrupts() => Scenario.Run(app =>
     {
         app.OpenMenu();

@@ -23,11 +23,12 @@ public static class Http
         var abort = new CancellationTokenSource();
         if (timeout is { } seconds)
         {
-            Delay.Then(seconds, () =>
+            // Posted as the response is, so that after a long gap between two frames whichever came first still wins.
+            Delay.Then(seconds, () => FrameThread.Post(() =>
             {
                 if (completion.TrySetResult(HttpResult.Failure("Request timeout")))
                     abort.Cancel();
-            });
+            }));
         }
 
         _ = Exchange(request, result => FrameThread.Post(() => completion.TrySetResult(result)), abort.Token);
