@@ -94,10 +94,12 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void A_missing_asset_is_named() => Scenario.Run(_ =>
+    public void A_missing_asset_is_named() => Scenario.Run(app =>
     {
         Assert.Contains("nowhere.svg", Assert.Throws<AssetException>(() => Sprite.Load("nowhere")).Message);
         Assert.Contains("nothing.wav", Assert.Throws<AssetException>(() => AudioClip.Load("nothing")).Message);
+        Assert.Null(Resources.LoadText("nobody"));
+        Assert.Contains("nobody.json", Assert.Single(app.Logged(LogLevel.Error)));
     });
 
     [Fact]

@@ -12,10 +12,10 @@ public static class Resources
     {
         if (Cache.TryGetValue(name, out var cached) && cached.IsPresent)
             return cached as T;
-        if (LoadText(name) is not { } text)
+        if (!File.Exists(DataPath(name)))
             return null;
 
-        var asset = Parse<T>(name, text);
+        var asset = Parse<T>(name, File.ReadAllText(DataPath(name)));
         Cache[name] = asset;
         asset.Loaded();
         return asset;
@@ -33,8 +33,15 @@ public static class Resources
         return asset;
     }
 
-    /// <summary>The text asset of that name, or null.</summary>
-    public static string? LoadText(string name) => File.Exists(DataPath(name)) ? File.ReadAllText(DataPath(name)) : null;
+    /// <summary>The text asset of that name; null, with an error in the log, when it is missing.</summary>
+    public static string? LoadText(string name)
+    {
+        if (File.Exists(DataPath(name)))
+            return File.ReadAllText(DataPath(name));
+
+        Log.Error($"Asset '{DataPath(name)}' is missing.");
+        return null;
+    }
 
     internal static string PathOf(string folder, string file) => Path.Combine(Application.Host.AssetFolder, folder, file);
 

@@ -30,8 +30,11 @@ public sealed class AdScreenConfig : SingletonScriptableObject<AdScreenConfig>
         string remote = RemoteConfigManager.GetString(RemoteConfigManagerI.RC_AD_SCREEN_CONFIG, local);
         string text = remote == "" ? local : remote;
         Log.Info($"<color=cyan>----LoadAdScreenConfig {text}</color>");
-        if (!new[] { text, local }.Distinct().Any(candidate => Documents.TryLoad(candidate, LoadAdConfig)))
-            LoadDefaultConfig();
+        if (new[] { text, local }.Distinct().Any(candidate => Documents.TryLoad(candidate, LoadAdConfig)))
+            return;
+
+        Log.Error($"Asset '{AssetName}.json' is not a layout document; no banners or MRECs will show.");
+        LoadDefaultConfig();
     }
 
     public string LoadConfigFromJson()
