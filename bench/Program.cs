@@ -1,4 +1,5 @@
 using PocketToys.Bench.Probes;
+using PocketToys.Desktop.Startup;
 
 namespace PocketToys.Bench;
 
@@ -42,6 +43,7 @@ internal static class Program
 
     private static void MeasureAll()
     {
+        ConnectToDisplay();
         var readings = new Readings();
 
         // In turns, so that whatever else the computer is doing weighs on both alike.
@@ -59,5 +61,14 @@ internal static class Program
         readings.Take(nameof(FloorProbe), $"{readings[Measure.TourFrames, Readings.Game]:0}");
         readings.Take(nameof(FrameProbe));
         Report.Print(readings);
+    }
+
+    // For the whole run: a virtual display restarts when its last client leaves, and the next launch would wait for it.
+    private static void ConnectToDisplay()
+    {
+        using var quiet = new MutedStandardError();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new BenchException("The benchmark needs a display. Try xvfb-run -a -s \"-screen 0 700x1200x24\".");
     }
 }

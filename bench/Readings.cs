@@ -65,10 +65,7 @@ internal sealed class Readings
         }
 
         probe.WaitForExit();
-
-        // A probe that gives up says why in its last line, after whatever the display's libraries have printed.
-        string said = complaint.Result.TrimEnd();
         if (probe.ExitCode != 0)
-            throw new BenchException(probe.ExitCode == 1 ? said.Split('\n')[^1] : said);
+            throw new BenchException(complaint.Result.TrimEnd());
     }
 }

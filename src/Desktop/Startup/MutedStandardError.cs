@@ -6,7 +6,7 @@ namespace PocketToys.Desktop.Startup;
 /// Discards what is written to standard error until it is disposed. Linux's display and sound libraries print there
 /// about every device that they try in vain.
 /// </summary>
-internal sealed partial class MutedStandardError : IDisposable
+public sealed partial class MutedStandardError : IDisposable
 {
     private const int StandardError = 2;
 

@@ -57,7 +57,10 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Application.IsPaused)
             return;
 
-        GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
+        // The second step does the slow part of the launch, so it waits until the first one's picture is in the window.
+        if (Clock.Frame == 0 || Renderer.FramesShown > 0)
+            GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
+
         Renderer.Draw(GameLoop.DrawList);
         Window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
         Window.KeepDisplayAwake(Screen.NeverSleeps);

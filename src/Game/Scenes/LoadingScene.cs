@@ -13,11 +13,11 @@ internal static class LoadingScene
         scene.Picture("ui/stage");
         AdCoverOverlay.Build(scene.Child("Ad cover"));
         ConnectivityOverlay.Build(scene.Child("Connectivity"));
-        SdkObjects.AddTo(scene);
         Audio(scene.Child("Audio"));
         Hub(scene.Child("Game"));
 
-        // After the first frame, which it would delay, and before the menu, where it would be felt.
+        // After the first frame, which they would delay, and before the menu, where they would be felt.
+        Delay.Then(0, () => SdkObjects.AddTo(scene));
         Delay.Then(0, LoadItems);
     }
 

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace PocketToys.LocalServices.Network;
 
 /// <summary>The backend. Its documents are in <c>assets/data/backend</c>; names and scores last for one run.</summary>
@@ -32,7 +29,7 @@ public sealed partial class LocalBackend : LocalSite
     // The id follows from the device, so a device that registers again stays the same player.
     private SiteReply Register(Registration device)
     {
-        uint hash = BitConverter.ToUInt32(SHA256.HashData(Encoding.UTF8.GetBytes(device.dIdentifier ?? "")));
+        uint hash = (device.dIdentifier ?? "").Aggregate(0u, (sum, character) => sum * 31 + character);
         int playerId = 100_000 + (int)(hash % 900_000);
         string name = names[playerId] = device.name ?? $"Player{playerId}";
         return Ok(new { playerId, deviceId = device.dIdentifier, name });
