@@ -33,6 +33,8 @@ public static class WarmUp
         public float share = 0.5f;
         public double amount = 0.5;
         public Blend[] choices = [Blend.Normal];
+        public bool[] flags = [true];
+        public int[] numbers = [1];
         public List<int> counts = [1];
         public Dictionary<string, string> table = new() { ["key"] = "value" };
     }
