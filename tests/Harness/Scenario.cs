@@ -38,7 +38,6 @@ public static class Scenario
         play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [isolatedLaunch, dataFolder], null);
 
         CopyCaptures(closure, launch.Target);
-        context.Unload();
     }
 
     private static void CopyCaptures(object? from, object? to)
@@ -62,7 +61,8 @@ public static class Scenario
         failure?.Throw();
     }
 
-    private sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
+    // Not collectible: that would take less memory, but compiles every method slowly and triples the time of the run.
+    private sealed class FreshStatics : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("PocketToys", StringComparison.Ordinal)
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
