@@ -26,24 +26,10 @@ public sealed class LoopbackServer : IDisposable
     private async Task<string> Serve(int status, string body)
     {
         using var socket = await listener.AcceptSocketAsync();
-        byte[] buffer = new byte[1 << 16];
-        int length = 0;
-        while (!IsWhole(Encoding.Latin1.GetString(buffer, 0, length)))
-        {
-            int read = await socket.ReceiveAsync(buffer.AsMemory(length));
-            length += read > 0 ? read : throw new EndOfStreamException();
-        }
-
+        using var stream = new NetworkStream(socket);
+        string request = await LoopbackSite.ReadRequest(stream);
         string head = $"HTTP/1.1 {status} Reply\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
         await socket.SendAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
-        return Encoding.UTF8.GetString(buffer, 0, length);
-    }
-
-    private static bool IsWhole(string request)
-    {
-        if (request.Split("\r\n\r\n", 2) is not [var head, var body])
-            return false;
-
-        return head.Split("Content-Length: ") is not [_, var rest] || body.Length >= int.Parse(rest.Split('\r')[0]);
+        return request;
     }
 }

@@ -5,7 +5,12 @@ namespace PocketToys.LocalServices.Network;
 
 /// <summary>Hands each request to a local site or, where <c>services.json</c> gives an address, to the real network.</summary>
 internal sealed class Router(ServicesConfig config, LocalSite backend, LocalSite probeSite)
-    : DelegatingHandler(new SocketsHttpHandler { Proxy = new ProxyExceptOnLoopback(), UseCookies = false }), IEndpoints
+    : DelegatingHandler(new SocketsHttpHandler
+    {
+        Proxy = new ProxyExceptOnLoopback(),
+        UseCookies = false,
+        AllowAutoRedirect = false, // followed, or refused, by the caller's policy
+    }), IEndpoints
 {
     // Names under .invalid never resolve, so these cannot lead off the machine.
     private static readonly Uri LocalBackend = new("https://backend.invalid");

@@ -36,7 +36,8 @@ public static class RestClient
         AddHeader(request, "pn", Application.Identifier);
         AddHeader(request, "p", "1");
 
-        var result = await Http.Send(request);
+        // The protocol has no redirects, and one that leaves the backend's origin would carry the request elsewhere.
+        var result = await Http.Send(request, policy: HttpPolicy.WithinOrigin);
         if (Application.IsRunning)
             onRequestFinished(result.StatusCode, result.Error, result.Body);
     }

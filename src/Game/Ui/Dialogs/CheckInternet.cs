@@ -89,8 +89,9 @@ public sealed class CheckInternet : Component
         buttonClosePopUpNoInternetConnection.Clicked -= HidePopUpNoInternetConnection;
     }
 
-    private static Task<HttpResult> Probe() =>
-        Http.Send(new HttpRequestMessage(HttpMethod.Get, Outside.Get<IEndpoints>().Probe), ProbeTimeout);
+    // The probe carries nothing, so it may follow a redirect to any secure site.
+    private static Task<HttpResult> Probe() => Http.Send(
+        new HttpRequestMessage(HttpMethod.Get, Outside.Get<IEndpoints>().Probe), ProbeTimeout, HttpPolicy.StatusOverHttps);
 
     private static void LogOutcome(bool isConnected) => Log.Info(isConnected ? "Connected" : "No internet connection");
 
