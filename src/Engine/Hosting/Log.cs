@@ -15,6 +15,9 @@ public enum LogLevel
 /// <summary>The application's log. Safe from any thread; the host decides where the lines go.</summary>
 public static class Log
 {
+    /// <summary>The most characters of a message that are written. The rest is left out, and the message says how much.</summary>
+    public const int MessageLimit = 4096;
+
     public static bool IsEnabled { get; set; } = true;
 
     public static event Action<LogLevel, string>? Written;
@@ -35,6 +38,17 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         if (IsEnabled)
-            Written?.Invoke(level, message);
+            Written?.Invoke(level, Shortened(message));
+    }
+
+    // A whole reply or document in one line would swamp the file, and tell no more than its start does.
+    private static string Shortened(string message)
+    {
+        if (message.Length <= MessageLimit)
+            return message;
+
+        int kept = char.IsHighSurrogate(message[MessageLimit - 1]) ? MessageLimit - 1 : MessageLimit;
+        return string.Create(
+            CultureInfo.InvariantCulture, $"{message.AsSpan(0, kept)}… [{message.Length - kept} characters left out]");
     }
 }
