@@ -7,6 +7,9 @@ public sealed record ServicesConfig
 {
     public const string FileName = "services.json";
 
+    /// <summary>Room for every member, documents of remote values too, many times over.</summary>
+    private const int SizeLimit = 1 << 20;
+
     public bool IsOnline { get; init; } = true;
 
     /// <summary>A real backend to talk to in place of the local one.</summary>
@@ -30,18 +33,21 @@ public sealed record ServicesConfig
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new ServicesConfig();
+            return LocalFile.Read(path, SizeLimit) is { } content ? Parse(content) : new ServicesConfig();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
         {
             throw new InvalidDataException($"{path}: {error.Message.ReplaceLineEndings(" ")}", error);
         }
     }
 
-    private static ServicesConfig Parse(string text)
+    private static ServicesConfig Parse(byte[] content)
     {
+        if (content.Length == 0)
+            throw new JsonException("it is empty, or not a regular file.");
+
         var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        using var document = JsonDocument.Parse(text, lenient);
+        using var document = JsonDocument.Parse(LocalFile.TextOf(content), lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("it must hold a JSON object.");
 

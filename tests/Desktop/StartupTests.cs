@@ -46,10 +46,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("--data-dir --help", "{}", "needs a folder")]
     [InlineData("", """{"network": 5}""", "services.json")]
     [InlineData("", "{}", "no display")]
+    [InlineData("", "pipe without a writer", "services.json: it is empty, or not a regular file")]
     public async Task A_refused_launch_says_one_line_and_touches_nothing(string arguments, string services, string expected)
     {
         string servicesPath = Path.Combine(root, "services.json");
-        File.WriteAllText(servicesPath, services);
+        if (services.StartsWith('{'))
+            File.WriteAllText(servicesPath, services);
+        else
+            StrangeFile.Make(servicesPath, services);
 
         using var game = LaunchWithoutDisplay(arguments);
         string complaint = await game.StandardError.ReadToEndAsync();

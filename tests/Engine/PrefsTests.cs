@@ -26,7 +26,6 @@ public class PrefsTests
 
     [Theory]
     [InlineData("""{"ints": {"kept": """, true)]
-    [InlineData("""{"ints": {"kept": "7"}}""", true)]
     [InlineData("[]", true)]
     [InlineData("", false)]
     public void A_damaged_file_is_kept_and_the_last_good_copy_serves(string damage, bool hasGoodCopy)
@@ -45,6 +44,63 @@ public class PrefsTests
                 Assert.Equal(hasGoodCopy ? 7 : 0, Prefs.GetInt("kept"));
                 Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
                 Assert.Contains("damaged", Assert.Single(app.Messages));
+            },
+            app => Assert.Empty(app.Messages));
+    }
+
+    [Theory]
+    [MemberData(nameof(StrangeFile.Kinds), MemberType = typeof(StrangeFile))]
+    public void Anything_but_a_regular_file_of_sane_size_is_damaged_and_read_at_once(string kind)
+    {
+        string path = "";
+        Scenario.Run(
+            _ => Prefs.SetInt("kept", 7),
+            _ => StrangeFile.Make(path = PrefsPath, kind),
+            app =>
+            {
+                Assert.Equal(7, Prefs.GetInt("kept"));
+                string expected = kind == "huge" ? "larger than 16 MiB, and is not kept" : "damaged";
+                Assert.Matches(expected, Assert.Single(app.Messages));
+            },
+            _ => Assert.Equal(FileAttributes.Normal, File.GetAttributes(path)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_bad_entry_costs_that_entry_alone(bool hasGoodCopy)
+    {
+        const string Damage = """
+            {"ints": {"kept": 7, "_game_play_count": "7", "too big": 1e10},
+             "floats": 0.5,
+             "strings": {"text": "ok", "not a text": 5}}
+            """;
+        string path = "";
+        Scenario.Run(
+            _ =>
+            {
+                Prefs.SetInt("_game_play_count", 3);
+                Prefs.SetFloat("float", 0.5f);
+            },
+            _ =>
+            {
+                File.WriteAllText(path = PrefsPath, Damage);
+                if (!hasGoodCopy)
+                    File.Delete(path + ".bak");
+            },
+            app =>
+            {
+                Assert.Equal((7, "ok"), (Prefs.GetInt("kept"), Prefs.GetString("text")));
+                Assert.Equal(hasGoodCopy ? (3, 0.5f) : (0, 0), (Prefs.GetInt("_game_play_count"), Prefs.GetFloat("float")));
+                Assert.False(Prefs.HasKey("too big") || Prefs.HasKey("not a text"));
+                Assert.Equal(Damage, File.ReadAllText(path + ".damaged-1"));
+                Assert.Equal(
+                    [
+                        "\"_game_play_count\" under \"ints\"", "\"too big\" under \"ints\"", "\"floats\"",
+                        "\"not a text\" under \"strings\"",
+                    ],
+                    app.Logged(LogLevel.Warn).SkipLast(1).Select(line => line.Split(": ")[1].Split(" is not")[0]));
+                Assert.Contains("its other entries are used", app.Logged(LogLevel.Warn)[^1]);
             },
             app => Assert.Empty(app.Messages));
     }
@@ -91,5 +147,26 @@ public class PrefsTests
 
         Assert.Equal(["first", "second"], File.ReadAllLines(path + ".1"));
         Assert.Equal(["third"], File.ReadAllLines(path));
+    });
+
+    [Fact]
+    public void A_rolling_file_keeps_its_limit_when_its_old_copy_cannot_be_replaced() => Scenario.Run(_ =>
+    {
+        string path = Path.Combine(Application.DataFolder, "rolling.log");
+        File.WriteAllText(path, "left over from a larger limit\n");
+        File.WriteAllText(Directory.CreateDirectory(path + ".1").FullName + "/kept", "");
+        var lengths = new List<long>();
+        using (var file = new RollingFile(path, sizeLimit: 10))
+        {
+            foreach (string line in (string[])["first", "second", "third", "fourth", "fifth"])
+            {
+                file.AppendLine(line);
+                lengths.Add(new FileInfo(path).Length);
+            }
+        }
+
+        Assert.Equal([6, 0, 6, 0, 6], lengths);
+        Assert.Equal(["fifth"], File.ReadAllLines(path));
+        Assert.Single(Directory.GetFiles(path + ".1"));
     });
 }

@@ -47,6 +47,18 @@ public sealed class ServicesConfigTests : IDisposable
         Assert.Matches($@"\A.*services\.json: .*{place}.*\z", message);
     }
 
+    [Theory]
+    [MemberData(nameof(StrangeFile.Kinds), MemberType = typeof(StrangeFile))]
+    public void Anything_but_a_regular_file_of_sane_size_is_a_fault_read_at_once(string kind)
+    {
+        StrangeFile.Make(Path.Combine(folder.FullName, ServicesConfig.FileName), kind);
+        var load = Task.Run(() => ServicesConfig.Load(folder.FullName));
+        Assert.True(SpinWait.SpinUntil(() => load.IsCompleted, TimeSpan.FromMinutes(1)), "The file is still being read.");
+        string message = Assert.IsType<InvalidDataException>(load.Exception?.InnerException).Message;
+        string expected = kind == "huge" ? @"larger than 1 MiB\.\z" : "empty, or not a regular file";
+        Assert.Matches(@"\A.*services\.json: it is " + expected, message);
+    }
+
     private ServicesConfig Load(string text)
     {
         File.WriteAllText(Path.Combine(folder.FullName, ServicesConfig.FileName), text);

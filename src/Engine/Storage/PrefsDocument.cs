@@ -7,28 +7,48 @@ namespace PocketToys.Engine.Storage;
 /// <summary>The settings store's form on disk: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>.</summary>
 internal static class PrefsDocument
 {
+    private static readonly string[] KindNames = ["", "an integer", "a number", "a text"];
+
     private static readonly (string Name, PrefKind Kind)[] Sections =
         [("ints", PrefKind.Int), ("floats", PrefKind.Float), ("strings", PrefKind.Text)];
 
-    /// <summary>The document's entries, or null when it is damaged.</summary>
-    public static Dictionary<string, PrefValue>? Read(string text)
+    /// <summary>
+    /// The document's entries, and a fault for each one left out as unreadable; null when it is no such document at all.
+    /// </summary>
+    public static (Dictionary<string, PrefValue> Entries, List<string> Faults)? Read(byte[] content)
     {
         try
         {
-            using var document = JsonDocument.Parse(text);
+            // Decoded first, so that a stray byte costs no more than the text it lies in.
+            using var document = JsonDocument.Parse(LocalFile.TextOf(content));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+
             var entries = new Dictionary<string, PrefValue>();
+            var faults = new List<string>();
             foreach (var (name, kind) in Sections)
             {
                 if (!document.RootElement.TryGetProperty(name, out var section))
                     continue;
 
+                if (section.ValueKind != JsonValueKind.Object)
+                {
+                    faults.Add($"\"{name}\" is not an object");
+                    continue;
+                }
+
                 foreach (var entry in section.EnumerateObject())
-                    entries[entry.Name] = ReadValue(kind, entry.Value);
+                {
+                    if (ReadValue(kind, entry.Value) is { } value)
+                        entries[entry.Name] = value;
+                    else
+                        faults.Add($"\"{entry.Name}\" under \"{name}\" is not {KindNames[(int)kind]}");
+                }
             }
 
-            return entries;
+            return (entries, faults);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return null;
         }
@@ -56,13 +76,18 @@ internal static class PrefsDocument
         return buffer.WrittenSpan;
     }
 
-    private static PrefValue ReadValue(PrefKind kind, JsonElement value) => kind switch
+    private static PrefValue? ReadValue(PrefKind kind, JsonElement value) => (kind, value.ValueKind) switch
     {
-        PrefKind.Int => new(kind, Int: value.GetInt32()),
-        PrefKind.Text => new(kind, Text: value.GetString() ?? ""),
-        _ when value.ValueKind == JsonValueKind.String =>
-            new(kind, Float: float.Parse(value.GetString()!, CultureInfo.InvariantCulture)),
-        _ => new(kind, Float: value.GetSingle()),
+        (PrefKind.Int, JsonValueKind.Number) when value.TryGetInt32(out int number) => new(kind, Int: number),
+        (PrefKind.Text, JsonValueKind.String) => new(kind, Text: value.GetString()),
+        (PrefKind.Text, JsonValueKind.Null) => new(kind, Text: ""),
+        (PrefKind.Float, JsonValueKind.Number) when value.TryGetSingle(out float number) => new(kind, Float: number),
+
+        // JSON has no number for NaN and the infinities, so they are written as texts.
+        (PrefKind.Float, JsonValueKind.String)
+            when float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) =>
+            new(kind, Float: number),
+        _ => null,
     };
 
     private static void WriteValue(Utf8JsonWriter writer, string key, PrefValue value)
