@@ -30,6 +30,22 @@ public class SchedulingTests
     });
 
     [Fact]
+    public void Work_for_a_destroyed_component_is_skipped() => Scenario.Run(app =>
+    {
+        SceneObject.Create("Queue").Add(new MainThreadDispatcher());
+        var (kept, gone) = (new Recorder("kept"), new Recorder("gone"));
+        SceneObject.Create("Kept").Add(kept);
+        SceneObject.Create("Gone").Add(gone).Owner.Destroy();
+        app.Step();
+
+        MainThreadDispatcher.ExecuteInUpdate(gone.Record);
+        MainThreadDispatcher.ExecuteInUpdate(kept.Record);
+        app.Step();
+        Assert.Equal(["kept"], app.Logged(LogLevel.Info));
+        Assert.Equal("CoroutineHelper", CoroutineHelper.Instance.Owner.Name);
+    });
+
+    [Fact]
     public void Only_the_real_time_wait_ends_while_game_time_stands_and_it_is_then_reused() => Scenario.Run(app =>
     {
         Clock.TimeScale = 0;
@@ -69,6 +85,11 @@ public class SchedulingTests
     });
 
     private static void LogFromStaticMethod() => Log.Info("static");
+
+    private sealed class Recorder(string name) : Component
+    {
+        public void Record() => Log.Info(name);
+    }
 
     private sealed class Listener(string name, Action? then = null) : EventListener<GameEvent>
     {

@@ -14,6 +14,10 @@ public class StoredFormTests
         Assert.True(SDKPlayerPrefs.GetBoolean("switch", false));
         Prefs.SetInt("switch", 2);
         Assert.False(SDKPlayerPrefs.GetBoolean("switch", true));
+        Prefs.SetString("switch", "1");
+        Assert.False(SDKPlayerPrefs.GetBoolean("switch", true));
+        Prefs.SetFloat("switch", 1);
+        Assert.False(SDKPlayerPrefs.GetBoolean("switch", true));
     });
 
     [Fact]

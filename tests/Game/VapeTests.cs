@@ -17,14 +17,17 @@ public class VapeTests
     private static VapeVfxController Vfx => World.FindFirst<VapeVfxController>()!;
 
     [Theory]
-    [InlineData(0.5, Outcome.Nothing, "", 0.95)]
-    [InlineData(2.0, Outcome.Smoke, "exhale", 0.8)]
-    [InlineData(5.0, Outcome.Cough, "cough", 0.55)]
+    [InlineData(0.5, Outcome.Nothing, "", 0.95, 0.83)]
+    [InlineData(0.85, Outcome.Nothing, "", 0.915, 0.72)]
+    [InlineData(0.95, Outcome.Smoke, "exhale", 0.905, 0.68)]
+    [InlineData(2.0, Outcome.Smoke, "exhale", 0.8, 0.33)]
+    [InlineData(5.0, Outcome.Cough, "cough", 0.55, 0.17)]
     public void The_length_of_a_draw_decides_how_it_ends(
-        double seconds, Outcome expected, string sound, double juice) => Scenario.Run(app =>
+        double seconds, Outcome expected, string sound, double juice, double lung) => Scenario.Run(app =>
     {
         app.Play("Vape", "Slate");
         app.Hold(Toy, seconds);
+        Assert.Equal(lung, PlayerPrefsManager.CurrentLungProportion, 0.02);
         app.Step(3);
 
         var outcome = Vfx.chokingSmoke.IsPlaying ? Outcome.Cough
@@ -98,8 +101,10 @@ public class VapeTests
     [Theory]
     [InlineData(false, PermissionAnswer.Granted, 0, 0)]
     [InlineData(true, PermissionAnswer.Granted, 16, 20)]
-    [InlineData(true, PermissionAnswer.Denied, 0, 0)]
-    public void The_torch_strobes_only_when_on_and_permitted(bool isOn, PermissionAnswer answer, int least, int most) =>
+    [InlineData(true, PermissionAnswer.Denied, 16, 20)]
+    [InlineData(true, PermissionAnswer.AskAgain, 16, 20)]
+    public void The_torch_strobes_only_when_switched_on_whatever_the_permission(
+        bool isOn, PermissionAnswer answer, int least, int most) =>
         Scenario.Run(app =>
         {
             app.Play("Vape", "Slate");
@@ -110,6 +115,7 @@ public class VapeTests
             app.Run(3);
 
             Assert.InRange(lightings, least, most);
+            Assert.Equal(lightings, app.Logged(LogLevel.Info).Count(line => line == "Turn on flashlight"));
             Assert.Equal((false, isOn), (app.Services.Bridge.IsTorchOn, app.Services.Permissions.Requests > 0));
         });
 }

@@ -25,6 +25,8 @@ public sealed class CoroutineHelper : Singleton<CoroutineHelper>
 
     public void StopCoroutineH(Routine? handle) => handle?.Stop();
 
+    protected override void OnCreated() => Owner.Name = nameof(CoroutineHelper);
+
     protected override void Destroyed()
     {
     }

@@ -52,10 +52,13 @@ public sealed class MainThreadDispatcher : Component
 
         foreach (var action in batch)
         {
-            if (action is not null)
+            if (action is not null && !TargetIsGone(action))
                 Guard.Run(action);
         }
     }
+
+    /// <summary>An action of a destroyed component or object would act on something no longer there.</summary>
+    private static bool TargetIsGone(Action action) => action.Target is EngineObject target && !target.IsPresent;
 
     protected override void Disabled()
     {

@@ -23,13 +23,16 @@ public static class SDKPlayerPrefs
 
     public static void SetBoolean(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
-    /// <summary>The first read of a missing key stores the default, which makes it permanent on this device.</summary>
+    /// <summary>
+    /// The first read of a missing key stores the default, which makes it permanent on this device. Only the integer 1
+    /// is true: a text or a float under the key holds no integer, and reads as false.
+    /// </summary>
     public static bool GetBoolean(string key, bool defaultValue)
     {
         if (!Prefs.HasKey(key))
             SetBoolean(key, defaultValue);
 
-        return Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
+        return Prefs.GetInt(key, 0) == 1;
     }
 
     /// <summary>Stores the 64-bit form as text: the kind in the top two bits, then the ticks, in UTC for a local time.</summary>

@@ -61,11 +61,8 @@ public sealed class FlashlightController : Component
         else
             permissions.Request(CameraPermission, Call);
 
-        void Call(PermissionAnswer answer)
+        void Call(PermissionAnswer _)
         {
-            if (answer != PermissionAnswer.Granted)
-                return;
-
             var bridge = Outside.Get<IDeviceBridge>();
             using var activity = bridge.CurrentActivity();
             using var context = activity.Call<IJavaHandle>("getApplicationContext");
