@@ -4,6 +4,7 @@ using PocketToys.Game.State;
 using PocketToys.LocalServices;
 using PocketToys.LocalServices.Ads.Surface;
 using PocketToys.Sdk.Ads;
+using PocketToys.Sdk.Ads.Controller;
 using static PocketToys.Tests.Game.Playing;
 
 namespace PocketToys.Tests.Game;
@@ -11,14 +12,22 @@ namespace PocketToys.Tests.Game;
 public class FlowTests
 {
     [Theory]
-    [InlineData("0", TestAdFormat.AppOpen)]
-    [InlineData("1", TestAdFormat.Interstitial)]
-    public void A_launch_shows_its_one_splash_ad_and_then_the_menu(string kind, TestAdFormat format) => Scenario.Run(app =>
+    [InlineData("0", "0", "US", TestAdFormat.AppOpen)]
+    [InlineData("1", "0", "US", TestAdFormat.Interstitial)]
+    [InlineData("1", "3", "US", TestAdFormat.Interstitial)]
+    [InlineData("1", "3", "RU", TestAdFormat.Interstitial)]
+    public void A_launch_shows_its_one_splash_ad_and_then_the_menu(
+        string kind, string pacing, string country, TestAdFormat format) => Scenario.Run(app =>
     {
-        app.SetRemote("splash_ad_type", kind);
+        app.Configure(new ServicesConfig
+        {
+            Country = country,
+            RemoteConfig = { ["splash_ad_type"] = kind, ["config_method_setting"] = pacing },
+        });
         GameScenes.Launch();
         app.RunUntil(() => app.Ad is not null);
         Assert.Equal(format, app.Ad);
+        Assert.Equal(format == TestAdFormat.Interstitial, AdsController.currentInterPosition == InterstitialPositionType.SplashInter);
 
         app.Run(2);
         app.CloseAnyAd();

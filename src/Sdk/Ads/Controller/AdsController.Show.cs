@@ -1,3 +1,4 @@
+using PocketToys.Sdk.Ads.Adapters;
 using VorlanSDK.AdsSDK.Scripts;
 using VorlanSDK.LogSDK.Scripts;
 
@@ -71,7 +72,9 @@ public sealed partial class AdsController
         }
     }
 
-    /// <summary>False while it is worth asking again, because no network has an interstitial yet.</summary>
+    /// <summary>
+    /// False while it is worth asking again, because the network that the country picks has no interstitial yet.
+    /// </summary>
     public bool ShowSplashInter() => ShowOnArrival(InterstitialPositionType.SplashInter);
 
     /// <inheritdoc cref="ShowSplashInter"/>
@@ -90,12 +93,15 @@ public sealed partial class AdsController
     {
         if (mediationList.Count == 0)
             return true;
-        if (!IsIntersAvailable())
+        // The splash rule, not availability, picks the network: asking while another has the ad would waste the chance.
+        if (!IsIntersAvailable() || !CanShowSplash(adsNetworksList[SplashMediationIndex()]))
             return false;
 
         ShowInterstitial(null, null, position, splash: true);
         return true;
     }
+
+    private bool CanShowSplash(BaseAds adapter) => adapter.validated && CanShow(adapter, AdType.interstitial);
 
     private bool TryShow(AdType type, bool isSecond, bool haveSequence, bool splash)
     {

@@ -91,6 +91,19 @@ public class ShowTests
         });
 
     [Fact]
+    public void A_splash_or_app_back_interstitial_waits_for_the_network_of_its_country() => Scenario.Run(app =>
+    {
+        (app.Services.Max.CountryCode, app.Services.Max.Conduct) = ("RU", Conduct.StaySilent);
+        app.StartAds(NoPacing);
+        Assert.True(Mediator.IsIntersAvailable());
+
+        Assert.Equal((false, false), (Mediator.ShowSplashInter(), Mediator.ShowAppbackInter()));
+        app.Run(1);
+        Assert.Null(app.FullScreenAd);
+        Assert.DoesNotContain(app.Messages, line => line.Contains("mediation error"));
+    });
+
+    [Fact]
     public void A_client_that_never_starts_holds_the_next_only_until_the_launch_is_3_s_old() => Scenario.Run(app =>
     {
         app.Services.Max.Conduct = Conduct.StaySilent;
