@@ -15,12 +15,15 @@ public class AdmobAdapterTests
         app =>
         {
             app.Configure(new ServicesConfig { Country = "DE" });
-            var rig = Rig(app).Start(AdType.interstitial);
+            var rig = Rig(app).Start(AdType.interstitial, AdType.banner);
+            rig.Adapter.ShowBannerSingle(true, VorlanBannerPosition.Bot);
             Assert.Empty(rig.Loads);
 
             app.Tap(answer);
             app.Run(1);
-            Assert.Equal((starts, starts), (rig.Adapter.sdkInitialized, rig.Adapter.CanShowIntersAd()));
+            Assert.Equal(
+                (starts, starts, starts),
+                (rig.Adapter.sdkInitialized, rig.Adapter.CanShowIntersAd(), app.Shows("Test banner")));
         },
         app =>
         {
@@ -30,19 +33,24 @@ public class AdmobAdapterTests
             app.Run(1);
             Assert.False(app.Shows("Consent form"));
             Assert.Equal((starts, starts), (rig.Adapter.sdkInitialized, app.Shows("Test banner")));
+            Assert.Equal((starts, starts), (rig.Loads.Count > 0, app.Messages.Contains("Creating banner view")));
         });
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_consent_error_counts_as_started_and_loads_nothing_unless_consent_is_skipped(bool skips) => Scenario.Run(app =>
+    public void A_consent_error_counts_as_started_and_requests_nothing_unless_consent_is_skipped(bool skips) => Scenario.Run(app =>
     {
         app.Services.Consent.Conduct = Conduct.Fail;
         AdsSetting.Instance.admobTemp = skips;
-        var rig = Rig(app).Start(AdType.interstitial);
-
+        var rig = Rig(app).Start(AdType.app_open, AdType.interstitial, AdType.banner, AdType.rewarded_video);
         Assert.True(rig.Adapter.sdkInitialized);
+
+        rig.Adapter.ShowBannerSingle(true, VorlanBannerPosition.Top);
+        Array.ForEach([AdType.interstitial, AdType.rewarded_video, AdType.app_open], format => rig.Show(format));
+        app.Run(2);
         Assert.Equal(skips, rig.Loads.Count > 0);
+        Assert.Equal(skips, app.Messages.Contains("Creating banner view"));
     });
 
     [Theory]

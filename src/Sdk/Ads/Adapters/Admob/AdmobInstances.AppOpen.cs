@@ -34,6 +34,9 @@ public sealed partial class AdmobInstances
 
     private void LoadAppOpenAd()
     {
+        if (!isClientStarted)
+            return;
+
         if (string.IsNullOrEmpty(OpenAppAdUnitID))
         {
             Log.Error("AOA ID null in admob");

@@ -21,6 +21,7 @@ public sealed partial class AdmobInstances
     private float timeReload = 15;
     private float timeLoaded;
     private Routine? _bannerCO;
+    private bool isBannerAskedEarly;
 
     public override void InitBanner(BannerShowMode mode)
     {
@@ -58,6 +59,12 @@ public sealed partial class AdmobInstances
         if (show)
         {
             _currentPosition = pos;
+
+            // A layout asked for before the client started is shown once it has.
+            isBannerAskedEarly = !isClientStarted;
+            if (isBannerAskedEarly)
+                return;
+
             double keptFor = RemoteConfigManager.GetDouble(StringConstants.RC_TIME_WAIT_COLLAPSE);
             if (isSameAsLastPos && _bannerView is not null && isShownBanner && keptFor + timeLoaded > Clock.RealTime)
             {
@@ -71,6 +78,7 @@ public sealed partial class AdmobInstances
         }
         else if (pos == _currentPosition)
         {
+            isBannerAskedEarly = false;
             StopRecreating();
             LogCheck(_bannerView is null ? "C1" : "C2");
             DestroyBannerView();

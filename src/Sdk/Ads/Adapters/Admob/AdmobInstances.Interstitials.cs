@@ -25,7 +25,7 @@ public sealed partial class AdmobInstances
 
     public override void LoadInterstitial(string ID)
     {
-        if (string.IsNullOrEmpty(ID))
+        if (string.IsNullOrEmpty(ID) || !isClientStarted)
             return;
 
         if (!isInterstitialInitialized)

@@ -28,7 +28,7 @@ public sealed partial class AdmobInstances
 
     public override void LoadRewardedVideo(string ID)
     {
-        if (string.IsNullOrEmpty(ID))
+        if (string.IsNullOrEmpty(ID) || !isClientStarted)
             return;
 
         if (!isRewardedVideoInitialized)

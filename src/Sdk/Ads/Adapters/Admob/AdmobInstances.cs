@@ -22,6 +22,12 @@ public sealed partial class AdmobInstances() : ClientAdapter("admob")
 
     private static IConsentPlatform Consent => Outside.Get<IConsentPlatform>();
 
+    /// <summary>
+    /// Until then nothing is requested: after a refused consent or an error of the consent step the client never starts,
+    /// and those requests must not leave at all.
+    /// </summary>
+    private bool isClientStarted;
+
     public override bool ValidateNetwork(string sourceCode) => IsSource(sourceCode, "ValidateNetwork ");
 
     public override void InitAdsNetWork(IAdsListener listener, List<AdType>? formats)
@@ -88,9 +94,12 @@ public sealed partial class AdmobInstances() : ClientAdapter("admob")
         foreach (var (name, state, description, latency) in sources)
             Log.Info($"[{name}, InitializationState: {state}, Description: {description}, Latency: {latency}]");
 
+        isClientStarted = true;
         GenerateAdsType();
         sdkInitialized = true;
         Log.Info("[MobileAds] Initialized");
+        if (isBannerAskedEarly)
+            ShowBanner(true, _currentPosition);
     }
 
     /// <summary>The handlers that all full-screen formats share. Those that a format adds afterwards run after them.</summary>
