@@ -5,8 +5,7 @@ namespace PocketToys.LocalServices.Ads;
 /// <summary>Bids on every slot once it has been started.</summary>
 public sealed class LocalBiddingClient : AdStandIn, IBiddingClient
 {
-    // Long enough for AdMob, which starts after MAX, to have the first interstitial. The loading screen asks for its splash
-    // as soon as any network has one, and in most countries it is AdMob that must then show it.
+    // About as long as a bid takes on a phone network, and well within the time that the SDK gives a bid.
     private const double BidSeconds = 0.8;
 
     public event Action<BidRequest>? Requested;

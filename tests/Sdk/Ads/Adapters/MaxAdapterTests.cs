@@ -1,7 +1,9 @@
 using PocketToys.LocalServices;
 using PocketToys.Sdk.Ads;
+using PocketToys.Sdk.Ads.Adapters.Bidding;
 using PocketToys.Sdk.Startup;
 using PocketToys.Sdk.Storage;
+using PocketToys.Services;
 using PocketToys.Services.Ads;
 using VorlanSDK.AdsSDK.Scripts;
 
@@ -80,6 +82,7 @@ public class MaxAdapterTests
     [InlineData("US", Conduct.Normal, "amazon_ad_response", "1YNN")]
     [InlineData("us", Conduct.AnswerFromAnotherThread, "amazon_ad_response", null)]
     [InlineData("DE", Conduct.Fail, "amazon_ad_error", null)]
+    [InlineData("DE", Conduct.StaySilent, "amazon_ad_error", null)]
     public void The_first_load_of_each_unit_kind_follows_a_bid(string country, Conduct conduct, string key, string? privacy) =>
         Scenario.Run(app =>
         {
@@ -92,6 +95,7 @@ public class MaxAdapterTests
             rig.Client.Requested += (_, _) => Assert.Equal(frameThread, Environment.CurrentManagedThreadId);
 
             rig.Start(AdType.interstitial, AdType.rewarded_video, AdType.banner, AdType.mrec);
+            app.Run(AmazonInstance.BidTimeout);
             rig.Watch(AdType.interstitial);
             rig.Watch(AdType.rewarded_video);
 
@@ -161,5 +165,58 @@ public class MaxAdapterTests
         Assert.Equal(tops.Select(top => new Vector2(30, top)), app.Services.AdSurface.Views.Select(view => view.Place.Corner));
     });
 
+    [Fact]
+    public void A_bid_goes_on_once_at_its_answer_or_its_time_out_and_a_later_answer_is_ignored() => Scenario.Run(app =>
+    {
+        var bidder = new HeldBidder();
+        Outside.Provide<IBiddingClient>(bidder);
+        var goneOn = new List<string>();
+        AmazonInstance.LoadMrecAmazon(() => goneOn.Add("mrec"), "mrec");
+        bidder.AnswerAll();
+        AmazonInstance.LoadIntersAmazon(() => goneOn.Add("inters"), "inters");
+        app.Run(AmazonInstance.BidTimeout - 0.1);
+        Assert.Equal(["mrec"], goneOn);
+
+        app.Run(0.2);
+        bidder.AnswerAll();
+        app.Run(AmazonInstance.BidTimeout);
+        Assert.Equal(["mrec", "inters"], goneOn);
+        Assert.Equal(
+            [("inters", "amazon_ad_error"), ("mrec", "amazon_ad_response")],
+            app.Services.Max.LocalExtras.Keys.Order());
+        Assert.Contains("LoadIntersAmazon response fail No bid within 3 s.", app.Messages);
+    });
+
     private static AdapterRig Rig(App app) => new(app, MediationType.MaxApplovin);
+
+    /// <summary>Answers its bids only when told to.</summary>
+    private sealed class HeldBidder : IBiddingClient
+    {
+        private readonly List<Action> answers = [];
+
+        public void AnswerAll()
+        {
+            answers.ForEach(answer => answer());
+            answers.Clear();
+        }
+
+        public void Start(string appKey)
+        {
+        }
+
+        public void EnableLogging()
+        {
+        }
+
+        public void EnableTesting()
+        {
+        }
+
+        public void SetAdNetwork(string name)
+        {
+        }
+
+        public void RequestBid(BidRequest request, Action<object> onBid, Action<AdError> onError) =>
+            answers.Add(() => onBid($"bid on {request.Slot}"));
+    }
 }

@@ -1,3 +1,4 @@
+using PocketToys.Foundation.Scheduling;
 using PocketToys.Services;
 using PocketToys.Services.Ads;
 
@@ -6,6 +7,7 @@ namespace PocketToys.Sdk.Ads.Adapters.Bidding;
 /// <summary>
 /// Puts Amazon bids in front of MAX. Each operation asks for a bid, attaches the answer to a MAX unit and then runs the
 /// callback, with or without a bid. The first scene holds the component, so the client starts before the first bid.
+/// A bid that has not come within <see cref="BidTimeout"/> seconds counts as failed.
 /// </summary>
 public sealed class AmazonInstance : Component
 {
@@ -13,6 +15,14 @@ public sealed class AmazonInstance : Component
     public const string amazonAdmobBannerId = "";
 
     private const string UsPrivacy = "1YNN";
+
+    /// <summary>
+    /// Real seconds. Bids come within a second or two even on a slow phone network, and every MAX unit's first load
+    /// waits for one: a longer wait would cost the launch's splash interstitial, whose deadline is 10 s after start.
+    /// </summary>
+    public const float BidTimeout = 3;
+
+    private static readonly AdError TimedOut = new(AdErrorCode.NoFill, $"No bid within {BidTimeout} s.");
 
     public bool isTest;
 
@@ -95,17 +105,28 @@ public sealed class AmazonInstance : Component
         if (IsInUs)
             request.CustomTargets["us_privacy"] = UsPrivacy;
 
+        // Settled once, on the frame thread, by whichever comes first. The bidder answers on any thread, and the
+        // callbacks go on to the ads controller, which takes no locks.
+        bool isSettled = false;
+        Routine? timeOut = null;
+        timeOut = CoroutineHelper.Instance.PlayAfter(BetterWaitForSeconds.WaitRealtime(BidTimeout), () => Fail(TimedOut));
         Bidder.RequestBid(
             request,
-            bid => Attach("amazon_ad_response", bid, "responsed"),
-            error => Attach("amazon_ad_error", error, $"response fail {error.Message}"));
+            bid => FrameThread.Post(() => Attach("amazon_ad_response", bid, "responsed")),
+            error => FrameThread.Post(() => Fail(error)));
 
-        // The bidder answers on any thread, and the callbacks go on to the ads controller, which takes no locks.
-        void Attach(string key, object answer, string outcome) => FrameThread.Post(() =>
+        void Fail(AdError error) => Attach("amazon_ad_error", error, $"response fail {error.Message}");
+
+        void Attach(string key, object answer, string outcome)
         {
+            if (isSettled)
+                return;
+
+            isSettled = true;
+            timeOut?.Stop();
             Log.Info($"{label} {outcome}{logSuffix}");
             ads.SetLocalExtra(unit, key, answer);
             callback?.Invoke();
-        });
+        }
     }
 }
