@@ -56,13 +56,9 @@ public class FlowTests
     });
 
     [Fact]
-    public void Silent_ad_networks_hold_the_first_launch_only_until_the_deadline() => Scenario.Run(app =>
-    {
-        app.Services.Max.Conduct = app.Services.AdMob.Conduct = Conduct.StaySilent;
-        GameScenes.Launch();
-        app.RunUntil(() => Scene == SceneName.MainMenu);
-        Assert.InRange(Clock.RealTime, 11, 16.2);
-    });
+    public void Silent_ad_networks_hold_a_launch_only_until_the_deadline_which_is_5_s_later_the_first_time() => Scenario.Run(
+        app => MenuAfterSilence(app, 16),
+        app => MenuAfterSilence(app, 11));
 
     [Fact]
     public void Offline_the_menu_comes_at_once_and_the_pop_up_returns_until_a_probe_succeeds() => Scenario.Run(app =>
@@ -204,4 +200,12 @@ public class FlowTests
             Assert.All(controls, node => Assert.True(node.Transform.Position.Y + node.Rect.Area.Y > adTop, node.Name));
         }
     });
+
+    private static void MenuAfterSilence(App app, double seconds)
+    {
+        app.Services.Max.Conduct = app.Services.AdMob.Conduct = Conduct.StaySilent;
+        GameScenes.Launch();
+        app.RunUntil(() => Scene == SceneName.MainMenu);
+        Assert.InRange(Clock.RealTime, seconds, seconds + 0.2);
+    }
 }
