@@ -112,12 +112,14 @@ public class FlowTests
         {
             app.OpenMenu();
             app.Use("Settings");
+            Assert.Equal(AdScreenType.Setting, AdsController.Instance.currentAdScreenType);
             Array.ForEach(["Music", "Sound", "Vibration", "Screen flash", "Torch"], app.Tap);
             Assert.True(AudioManager.Instance.musicSource.Mute && AudioManager.Instance.soundSource.Mute);
             Assert.False(PlayerPrefsManager.CurrentFlashState);
             app.Tap("Sound");
             app.Use("Close");
-            Assert.False(app.Shows("Settings pop-up"));
+            Assert.Equal((false, AdScreenType.Menu), (app.Shows("Settings pop-up"), AdsController.Instance.currentAdScreenType));
+            Assert.Equal(["Close"], app.Placements);
         },
         app =>
         {
@@ -175,6 +177,7 @@ public class FlowTests
         app.HoldUntil("Suggestion pop-up");
         app.Use("Pick a vape");
         Assert.Equal((SceneName.Collection, GameMode.Vape), (Scene, PlayerPrefsManager.GameModeSelected));
+        Assert.Equal(["Play", "Close_Mode", "Charge"], app.Placements);
     });
 
     [Theory]

@@ -20,6 +20,10 @@ internal static class Playing
     {
         public TestAdFormat? Ad => app.Services.AdSurface.FullScreen?.Format;
 
+        /// <summary>The interstitial placements that the game has asked for, in order.</summary>
+        public IEnumerable<string> Placements =>
+            app.Messages.Where(line => line.StartsWith("Show Inter at ")).Select(line => line.Split(' ')[3]);
+
         public void SetRemote(string key, string value) => app.Configure(new ServicesConfig { RemoteConfig = { [key] = value } });
 
         /// <summary>Launches the game and closes the app-open ad.</summary>

@@ -1,5 +1,7 @@
 using PocketToys.Game.Flow;
 using PocketToys.Game.State;
+using PocketToys.Sdk.Ads;
+using PocketToys.Sdk.Ads.Controller;
 using static PocketToys.Tests.Game.Playing;
 
 namespace PocketToys.Tests.Game;
@@ -78,6 +80,10 @@ public class UnlockTests
         Assert.Equal("backgrounds/hangar", app.Shown("Background")!.Get<Image>().Sprite!.Name);
         Assert.Equal(Color.Hex(0xFFE14D), app.Shown("Juice level")!.FindInChildren<Image>()!.Material.GetColor("_BaseColor"));
         Assert.False(app.Shows("Device panel") || app.Shows("Juice panel"));
+        Assert.Equal(
+            ["Play", "C_devices_icon", "C_devices", "C_tank_icon", "C_tank", "C_Juice_icon", "C_Juice", "C_Bgr_icon", "C_Bgr"],
+            app.Placements);
+        Assert.Equal(AdScreenType.Gameplay, AdsController.Instance.currentAdScreenType);
 
         app.Use("Zoom");
         app.Hold(Toy, 1);

@@ -91,6 +91,24 @@ public class ShowTests
         });
 
     [Fact]
+    public void A_placement_may_be_given_by_its_number() => Scenario.Run(app =>
+    {
+        for (int number = 0; number <= 21; number++)
+            Mediator.ShowInters2(null, $"{number}");
+        for (int number = 0; number <= 16; number++)
+            Mediator.ShowReward2(null, null, $"{number}");
+
+        Assert.Equal(
+            """
+            None Close Back Play C_Bgr C_Bgr_icon C_tank C_devices C_Juice Fill_up C_tank_icon C_devices_icon C_Juice_icon
+            C_Gun C_Gun_icon Reload C_Skin_icon C_Skin Charge Close_Mode SplashInter Appback
+            None GetFreeCash UnlockCar GetBoost XCash X2Reward UnlockNitro UnlockLight NextDay xJuice xGun xEnergy PlayReward
+            ReloadFull Back Reload UnlockSkinIngame
+            """.Split([' ', '\n']),
+            app.Messages.Where(line => line.StartsWith("Show ")).Select(line => line.Split(' ')[3]));
+    });
+
+    [Fact]
     public void A_splash_or_app_back_interstitial_waits_for_the_network_of_its_country() => Scenario.Run(app =>
     {
         (app.Services.Max.CountryCode, app.Services.Max.Conduct) = ("RU", Conduct.StaySilent);
