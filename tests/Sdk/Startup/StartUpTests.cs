@@ -1,11 +1,13 @@
 using OndrixSDK.SocialPlatforms;
 using PocketToys.LocalServices;
 using PocketToys.LocalServices.Network;
+using PocketToys.Sdk.Ads.Controller;
 using PocketToys.Sdk.Analytics;
 using PocketToys.Sdk.Backend;
 using PocketToys.Sdk.RemoteConfig;
 using PocketToys.Sdk.Startup;
 using PocketToys.Sdk.Storage;
+using VorlanSDK.AdsSDK.Scripts;
 
 namespace PocketToys.Tests.Sdk.Startup;
 
@@ -35,6 +37,25 @@ public class StartUpTests
         app.LeaveFor(1);
         GameLoop.SetPaused(true);
         Assert.True(app.Services.TrustedClock.IsPaused);
+    });
+
+    [Theory]
+    [InlineData("Firebase")]
+    [InlineData("player service")]
+    [InlineData("ad networks")]
+    [InlineData("pacing")]
+    public void The_SDK_is_ready_only_while_each_of_its_four_parts_is(string part) => Scenario.Run(app =>
+    {
+        app.StartSdk();
+        Action unset = part switch
+        {
+            "Firebase" => () => SDKInitializer.isFirebaseInitialized = false,
+            "player service" => () => GameServices.initialized = GameServices.hasReportToServer = false,
+            "ad networks" => () => AdsController.Instance.mediationList.Values.First().validated = false,
+            _ => () => AdsConfigManager.isInitialized = false,
+        };
+        unset();
+        Assert.False(SDKInitializer.isAllSdkInitialized);
     });
 
     [Fact]

@@ -72,13 +72,28 @@ public class PlayerDataTests
     });
 
     [Fact]
-    public void A_fresh_identity_is_absent_and_reading_it_stores_nothing() => Scenario.Run(app =>
+    public void A_fresh_identity_is_absent_and_reading_it_stores_nothing_but_the_first_open_mark() => Scenario.Run(app =>
     {
         Assert.Equal((-1, null), (VorlanPlayerPrefs.PlayerId, VorlanPlayerPrefs.PlayerIDLocal));
         Assert.Equal(("Default", "default"), (VorlanPlayerPrefs.CampaignSource, VorlanPlayerPrefs.AppsFlyerId));
         Assert.Equal((DateTime.MinValue, false), (VorlanPlayerPrefs.FirstOpen, VorlanPlayerPrefs.FacebookLoggedIn));
         Assert.False(Prefs.HasKey("vorlan_fb_logged_in"));
+        Assert.True(SDKLogsPrefs.firstOpen);
+        Assert.Equal(1, Prefs.GetInt("first_run", 0));
     });
+
+    [Fact]
+    public void The_player_id_is_read_from_the_store_until_it_is_known_and_then_kept_for_the_run() => Scenario.Run(
+        app =>
+        {
+            Assert.Equal(-1, VorlanPlayerPrefs.PlayerId);
+            Prefs.SetInt("vorlan_player_id", 5);
+            Assert.Equal(5, VorlanPlayerPrefs.PlayerId);
+            VorlanPlayerPrefs.PlayerId = 42;
+            Prefs.SetInt("vorlan_player_id", 7);
+            Assert.Equal(42, VorlanPlayerPrefs.PlayerId);
+        },
+        app => Assert.Equal(7, VorlanPlayerPrefs.PlayerId));
 
     private static string LaunchAfter(App app, double hours)
     {
