@@ -17,8 +17,8 @@ public sealed class AmazonInstance : Component
     private const string UsPrivacy = "1YNN";
 
     /// <summary>
-    /// Real seconds. Bids come within a second or two even on a slow phone network, and every MAX unit's first load
-    /// waits for one: a longer wait would cost the launch's splash interstitial, whose deadline is 10 s after start.
+    /// Real seconds. The first load of every MAX unit waits for its bid, and the launch's splash interstitial must have
+    /// loaded within 10 s of the start: a bid that takes longer than this costs more than it brings.
     /// </summary>
     public const float BidTimeout = 3;
 
