@@ -67,7 +67,7 @@ public static class Resources
         }
         catch (JsonException error)
         {
-            throw new AssetException(DataPath(name), error.Message, error);
+            throw new AssetException(DataPath(name), JsonPlace.Describe(error.Path, text) + error.Message, error);
         }
     }
 }

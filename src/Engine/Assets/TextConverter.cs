@@ -18,7 +18,8 @@ internal sealed class TextConverter<T> : JsonConverter<T> where T : IWrittenAsTe
         {
             return T.FromText(reader.GetString() ?? "");
         }
-        catch (FormatException error)
+        // As a JSON error, the reader adds where in the document the value stands.
+        catch (Exception error) when (error is FormatException or AssetException)
         {
             throw new JsonException(error.Message, error);
         }
