@@ -1,3 +1,5 @@
+using System.Text.Json;
+using PocketToys.Game.Data;
 using PocketToys.Game.Flow;
 using PocketToys.Game.State;
 using PocketToys.Sdk.Ads;
@@ -12,8 +14,9 @@ public class UnlockTests
     public void Unlocks_from_the_collection_and_from_the_panel_add_up_and_survive_a_restart() => Scenario.Run(
         app =>
         {
+            var authored = AsAuthored(Resources.Require<GunDataManagerSO>().gunDataArray);
             app.OpenCollection("Gun");
-            Assert.Equal("[false,true,false,false,true,false,true,false]", PlayerPrefsManager.GunLockList);
+            Assert.Equal(authored(), Stored(PlayerPrefsManager.GunLockList));
             app.Earn("Kestrel");
             Assert.True(app.Shows("guns/kestrel"));
 
@@ -24,33 +27,36 @@ public class UnlockTests
         },
         app =>
         {
+            var authored = AsAuthored(Resources.Require<GunDataManagerSO>().gunDataArray);
             app.OpenCollection("Gun");
-            Assert.Equal("[false,false,false,false,false,false,true,false]", PlayerPrefsManager.GunLockList);
+            Assert.Equal(authored("Kestrel", "Baron"), Stored(PlayerPrefsManager.GunLockList));
             Assert.Equal((false, true), (app.ShowsBadgeOn("Kestrel"), app.ShowsBadgeOn("Mammoth")));
         });
 
     [Fact]
     public void A_late_reward_goes_to_the_family_that_was_tapped() => Scenario.Run(app =>
     {
+        var authored = AsAuthored(Resources.Require<SaberDataManagerSO>().saberDataArray);
         app.OpenCollection("Blade");
         app.Use("Wyvern");
         PlayerPrefsManager.GameModeSelected = GameMode.Gun;
         app.Run(5.2);
         app.CloseAnyAd();
 
-        Assert.Equal("[false,false,false,false,false,true]", PlayerPrefsManager.SaberLockList);
+        Assert.Equal(authored("Wyvern"), Stored(PlayerPrefsManager.SaberLockList));
         Assert.Equal((2, 0), (PlayerPrefsManager.SaberSelectedIndex, PlayerPrefsManager.GunSelectedIndex));
     });
 
     [Fact]
     public void A_video_that_is_closed_early_unlocks_nothing() => Scenario.Run(app =>
     {
+        var authored = AsAuthored(Resources.Require<VapeDataManagerSO>().vapeTankDataArray);
         app.Play("Vape", "Slate");
         app.Use("Tank");
         app.Use("Alembic");
         app.CloseAnyAd();
 
-        Assert.Equal("[false,false,false,true]", PlayerPrefsManager.VapeTankLockList);
+        Assert.Equal(authored(), Stored(PlayerPrefsManager.VapeTankLockList));
         Assert.Equal(0, PlayerPrefsManager.VapeTankSelectedIndex);
         Assert.True(app.ShowsBadgeOn("Alembic"));
     });
@@ -91,4 +97,16 @@ public class UnlockTests
         app.Use("Zoom");
         Assert.True(app.Shows("Tank panel") && !app.Shows("Device panel"));
     });
+
+    /// <summary>A family's locks as its items are authored, but for the items named, which are unlocked.</summary>
+    private delegate bool[] Locks(params string[] unlocked);
+
+    // Taken before any panel is built, since the panels keep the items' flags in step with the stored list.
+    private static Locks AsAuthored(LockableDataSO[] items)
+    {
+        bool[] locks = [.. items.Select(item => item.rewardLock)];
+        return unlocked => [.. items.Select((item, i) => locks[i] && !unlocked.Contains(item.name))];
+    }
+
+    private static bool[] Stored(string locks) => JsonSerializer.Deserialize<bool[]>(locks)!;
 }
