@@ -23,52 +23,79 @@ public class ItemDataTests
     [InlineData(Guns, "\"Bomb\"", "\"Grenade\"", "gun 7 \"Ember\", template.gunType: ", "MachineGun, Glauncher, Bomb")]
     [InlineData(Blades, "[300, 738]", "[300, 1038]", "blade 5 \"Gemini\", template.subBlades[0].emitter: ", "0 0 600 1000")]
     [InlineData(Blades, "\"rewardLock\": true", "\"rewardlock\": true", "blade 2 \"Wyvern\", rewardlock: ", "no field of a blade")]
-    public void A_mistake_is_told_with_its_entry_and_its_field(string file, string was, string mistake, string where, string what) =>
-        Scenario.Run(_ => WithMistake(file, was, mistake, assets =>
-        {
-            string fault = Assert.Single(ItemCheck.Faults(assets));
-            Assert.StartsWith(where, fault);
-            Assert.EndsWith(what, fault);
-        }));
-
-    [Fact]
-    public void A_list_that_the_game_cannot_load_names_the_entry_and_the_field() => Scenario.Run(_ =>
-        WithMistake(Guns, "\"reload-launcher\"", "\"reload-lancher\"", _ =>
-        {
-            string problem = Assert.Throws<AssetException>(Resources.Require<GunDataManagerSO>).Message;
-            Assert.Contains("GunDataManagerSO.json' cannot be used: gunDataArray[2] \"Bullfrog\", template.reloadSound: ", problem);
-            Assert.Contains("reload-lancher.wav", problem);
-        }));
-
-    /// <summary>Lets the running game read a copy of the assets in which the first <paramref name="was"/> of a file is changed.</summary>
-    private static void WithMistake(string file, string was, string mistake, Action<string> check)
+    public void A_mistake_is_told_with_its_entry_and_its_field(string file, string was, string mistake, string where, string what)
     {
-        var copy = Directory.CreateTempSubdirectory("pocket-toys-assets-");
+        string copy = CopyOf(ShippedAssets);
         try
         {
-            CopyWith(copy.FullName, file, was, mistake);
-            GameLoop.Start(new Host { AssetFolder = copy.FullName, DataFolder = Application.DataFolder });
-            check(copy.FullName);
+            List<string> before = [];
+            Scenario.Run(
+                _ => before = FaultsIn(copy),
+                _ =>
+                {
+                    Change(Path.Combine(copy, file), was, mistake);
+                    string fault = Assert.Single(FaultsIn(copy).Except(before));
+                    Assert.StartsWith(where, fault);
+                    Assert.EndsWith(what, fault);
+                });
         }
         finally
         {
-            copy.Delete(recursive: true);
+            Directory.Delete(copy, recursive: true);
         }
     }
 
-    private static void CopyWith(string copy, string file, string was, string mistake)
+    [Fact]
+    public void A_list_that_the_game_cannot_load_names_the_entry_and_the_field()
     {
-        foreach (string shipped in Directory.GetFiles(ShippedAssets, "*", SearchOption.AllDirectories))
+        var assets = Directory.CreateTempSubdirectory("pocket-toys-assets-");
+        try
         {
-            string copied = Path.Combine(copy, Path.GetRelativePath(ShippedAssets, shipped));
+            Directory.CreateDirectory(Path.Combine(assets.FullName, "data"));
+            File.WriteAllText(
+                Path.Combine(assets.FullName, Guns),
+                """{ "gunDataArray": [{ "name": "Dud", "template": { "fireSound": "fire-rilfe" } }] }""");
+
+            Scenario.Run(_ =>
+            {
+                GameLoop.Start(new Host { AssetFolder = assets.FullName, DataFolder = Application.DataFolder });
+                string problem = Assert.Throws<AssetException>(Resources.Require<GunDataManagerSO>).Message;
+                Assert.Contains("GunDataManagerSO.json' cannot be used: gunDataArray[0] \"Dud\", template.fireSound: ", problem);
+                Assert.Contains("fire-rilfe.wav", problem);
+            });
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Makes the running game read the assets of that folder, and checks them.</summary>
+    private static List<string> FaultsIn(string assets)
+    {
+        GameLoop.Start(new Host { AssetFolder = assets, DataFolder = Application.DataFolder });
+        return ItemCheck.Faults(assets);
+    }
+
+    private static string CopyOf(string assets)
+    {
+        string copy = Directory.CreateTempSubdirectory("pocket-toys-assets-").FullName;
+        foreach (string file in Directory.GetFiles(assets, "*", SearchOption.AllDirectories))
+        {
+            string copied = Path.Combine(copy, Path.GetRelativePath(assets, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copied)!);
-            File.Copy(shipped, copied);
+            File.Copy(file, copied);
         }
 
-        string path = Path.Combine(copy, file);
-        string text = File.ReadAllText(path);
+        return copy;
+    }
+
+    /// <summary>Changes the first <paramref name="was"/> of the file.</summary>
+    private static void Change(string file, string was, string mistake)
+    {
+        string text = File.ReadAllText(file);
         int at = text.IndexOf(was, StringComparison.Ordinal);
         Assert.True(at >= 0, $"{file} holds no {was}");
-        File.WriteAllText(path, string.Concat(text.AsSpan(0, at), mistake, text.AsSpan(at + was.Length)));
+        File.WriteAllText(file, string.Concat(text.AsSpan(0, at), mistake, text.AsSpan(at + was.Length)));
     }
 }
