@@ -9,23 +9,43 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        Options options;
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.WantsHelp)
-                Console.WriteLine(Options.Usage);
-            else if (options.WantsVersion)
-                Console.WriteLine($"{GameWindow.Title} {Application.Version}");
-            else
-                Play(options.DataFolder);
-
-            return 0;
+            options = Options.Parse(arguments);
         }
         catch (LaunchRefusedException refusal)
         {
-            Console.Error.WriteLine($"{GameWindow.Title}: {refusal.Message.ReplaceLineEndings(" ")}");
-            return 1;
+            return Refuse(refusal, inBox: false);
         }
+
+        if (options.WantsHelp)
+            Terminal.Say(Options.Usage);
+        else if (options.WantsVersion)
+            Terminal.Say($"{GameWindow.Title} {Application.Version}");
+        else
+        {
+            try
+            {
+                Play(options.DataFolder);
+            }
+            catch (LaunchRefusedException refusal)
+            {
+                // A program opened from the desktop has no console to show the reason in.
+                return Refuse(refusal, inBox: OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
+            }
+        }
+
+        return 0;
+    }
+
+    private static int Refuse(LaunchRefusedException refusal, bool inBox)
+    {
+        Terminal.Complain($"{GameWindow.Title}: {refusal.Message.ReplaceLineEndings(" ")}");
+        if (inBox)
+            GameWindow.Alert(refusal.Message);
+
+        return 1;
     }
 
     private static void Play(string dataPath)

@@ -75,6 +75,13 @@ public sealed unsafe class GameWindow : IDisposable
             Log.Warn($"{url} cannot be opened: {SDL_GetError()}");
     }
 
+    /// <summary>Tells the player in a message box why the game cannot start, and waits until it is closed.</summary>
+    public static void Alert(string reason)
+    {
+        string text = char.ToUpperInvariant(reason[0]) + reason[1..];
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+    }
+
     public void Show() => SDL_ShowWindow(window);
 
     public void SetVSync(bool isOn) => SDL_SetRenderVSync(Surface, isOn ? 1 : 0);
