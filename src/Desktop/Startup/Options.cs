@@ -17,9 +17,12 @@ public sealed record Options
 
     public bool WantsVersion { get; private init; }
 
-    private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "PocketToys");
+    private static string DefaultDataFolder => Path.Combine(ApplicationData, "PocketToys");
+
+    // .NET takes the Linux folder on macOS, where programs keep their files in Library instead.
+    private static string ApplicationData => OperatingSystem.IsMacOS()
+        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+        : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <exception cref="LaunchRefusedException">An option is unknown or lacks its value.</exception>
     public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch
