@@ -1,5 +1,6 @@
 # shellcheck shell=bash
-# What .ci/play is written in: a desktop of its own, a mouse, and ways to look, listen and read the data folder.
+# What .ci/play and .ci/play-windows are written in: a desktop of its own, a mouse, and ways to look, listen and read
+# the data folder.
 # Points are in canvas units from the top left corner, 1080 × 2160. The caller sets $here, $game and $out.
 
 readonly title="Pocket Toys" data=$out/data recording=$out/sound.raw
@@ -115,6 +116,33 @@ was_heard() { tail -c "+$((listening_from + 1))" "$recording" | peak_is '> 0.02'
 listen() {
   await is_quiet
   listening_from=$(($(stat -c %s "$recording") / 8 * 8))
+}
+
+# The launch, which every play goes through
+
+shows_ad() { shows 980 56 0b0d17 && shows 980 100 ffffff; }
+shows_menu() { shows 150 950 2ad2b4 && shows 150 1390 e9922f; }
+readonly close_ad=(980 100)
+
+# Sets aside whatever comes by the clock, so that a slow machine plays the same game as a fast one: the launch waits
+# for its ad, and there is no interstitial, no suggested mode, no video for Back and no wait for an attribution.
+write_services() {
+  jq -n '{
+    attribution: { campaign: "ci" },
+    remoteConfig: {
+      time_wait_aoa: 3600,
+      rc_time_suggest_mode: 0,
+      rc_reward_replace: false,
+      ad_replace_config_v2: { data: [{ position: ("Play", "Back", "Reload", "Charge"), L1: { adsRates: [] } }] } | tojson
+    }
+  }' >"$data/services.json"
+}
+
+close_app_open_ad() {
+  await shows_ad
+  await is_quiet
+  tap "${close_ad[@]}"
+  await shows_menu
 }
 
 # The data folder
