@@ -1,3 +1,4 @@
+using System.Text.Json;
 using PocketToys.Game.Flow;
 using PocketToys.LocalServices;
 using PocketToys.LocalServices.Ads;
@@ -55,7 +56,7 @@ internal sealed class RandomPlayer
             RemoteConfig =
             {
                 ["mediation_config"] = """{"data": {"MaxApplovin": 50, "Ironsource": 0, "Admob": 50}}""",
-                ["ad_replace_config_v2"] = Json.Write(new { interSecond = 25, data = interstitials.Concat(videos) }),
+                ["ad_replace_config_v2"] = JsonSerializer.Serialize(new { interSecond = 25, data = interstitials.Concat(videos) }),
             },
         };
 

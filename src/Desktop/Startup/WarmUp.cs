@@ -26,7 +26,7 @@ public static class WarmUp
 
     private static void InBackground(Action firstUse) => Task.Run(() => Guard.Run(firstUse));
 
-    private sealed class SampleData
+    internal sealed class SampleData
     {
         public bool flag = true;
         public long id = 1;

@@ -4,13 +4,13 @@ using System.Text.Json.Serialization;
 namespace PocketToys.Engine.Assets;
 
 /// <summary>A value that JSON holds as text: a colour, or an asset by its name.</summary>
-internal interface IWrittenAsText<TSelf> where TSelf : IWrittenAsText<TSelf>
+public interface IWrittenAsText<TSelf> where TSelf : IWrittenAsText<TSelf>
 {
     static abstract TSelf FromText(string text);
 }
 
 /// <summary>Reads such a value from its text, and writes it by its <see cref="object.ToString"/>.</summary>
-internal sealed class TextConverter<T> : JsonConverter<T> where T : IWrittenAsText<T>
+public sealed class TextConverter<T> : JsonConverter<T> where T : IWrittenAsText<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {

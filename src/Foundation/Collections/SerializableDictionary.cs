@@ -1,12 +1,9 @@
-using System.Text.Json.Serialization;
-
 namespace PocketToys.Foundation.Collections;
 
 /// <summary>
 /// A dictionary that a settings asset stores as a list of entries. Of entries with the same key the first holds; the
-/// others stay in the list, flagged.
+/// others stay in the list, flagged. Its closed forms are stored by a <see cref="SerializableDictionaryConverter{TKey, TValue}"/>.
 /// </summary>
-[JsonConverter(typeof(SerializableDictionaryConverter))]
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> where TKey : notnull
 {
     public List<SerializedDictionaryKVPProps<TKey, TValue>> dictionaryList = [];

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace OndrixSDK.Others;
 
@@ -7,23 +8,16 @@ public static class JsonHelper
 {
     private static readonly JsonSerializerOptions Indented = new(Json.Options) { WriteIndented = true };
 
-    public static T[] FromJson<T>(string json) => Json.Read<DummyNode<T>>($"{{\"{DummyNode<T>.ROOT_NAME}\": {json}}}").array;
+    public static T[] FromJson<T>(string json) => Json.Read<T[]>(json);
 
     public static string ToJson<T>(ICollection<T> collection, bool prettyPrint = false)
     {
-        string wrapped = Json.Write(new DummyNode<T>(collection));
-        string json = wrapped[(DummyNode<T>.ROOT_NAME.Length + 4)..^1];
+        string json = Json.Write<T[]>([.. collection]);
         return prettyPrint ? JsonPrettify(json) : json;
     }
 
-    public static string JsonPrettify(string json) => JsonSerializer.Serialize(Json.Read<JsonElement>(json), Indented);
-
-    private struct DummyNode<T>(ICollection<T> collection)
-    {
-        public const string ROOT_NAME = nameof(array);
-
-        public T[] array = [.. collection];
-    }
+    public static string JsonPrettify(string json) =>
+        JsonSerializer.Serialize(Json.Read<JsonElement>(json), (JsonTypeInfo<JsonElement>)Indented.GetTypeInfo(typeof(JsonElement)));
 }
 
 /// <summary>The JSON operations as extensions. Those that take an object write it, whatever their names say.</summary>

@@ -21,7 +21,7 @@ public sealed class AnalyticsJournal : IDisposable
     {
         // Pairs rather than an object, since a name can repeat.
         var @params = parameters?.Select(parameter => new[] { parameter.Name, parameter.Value });
-        file.AppendLine(JsonSerializer.Serialize(new { service, kind, name, value, @params }, Format));
+        file.AppendLine(JsonSerializer.Serialize(new Line(service, kind, name, value, @params), Format.GetTypeInfo(typeof(Line))));
     }
 
     public void Write(string service, string kind, string name, object? value, IReadOnlyDictionary<string, string> texts) =>
@@ -30,4 +30,6 @@ public sealed class AnalyticsJournal : IDisposable
     public void WriteUserId(string service, string id) => Write(service, "userId", name: null, id);
 
     public void Dispose() => file.Dispose();
+
+    internal sealed record Line(string service, string kind, string? name, object? value, IEnumerable<object[]>? @params);
 }

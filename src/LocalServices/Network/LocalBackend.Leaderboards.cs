@@ -11,8 +11,8 @@ public sealed partial class LocalBackend
     {
         ("POST", ["add"]) => Post(board, Json.Read<Score>(request.Body), scores.GetValueOrDefault(board)?.score ?? 0),
         ("POST", ["update"]) => Post(board, Json.Read<Score>(request.Body), onTopOf: 0),
-        ("GET", ["scopes", "periodically", "info"]) => Ok(new { remainSeconds = SecondsToMidnight() }),
-        ("GET", ["scopes", _] or ["scopes", _, "friends" or "country"]) => Ok(new { status = "ongoing", items = RowsOf(board) }),
+        ("GET", ["scopes", "periodically", "info"]) => Ok(new Period(SecondsToMidnight())),
+        ("GET", ["scopes", _] or ["scopes", _, "friends" or "country"]) => Ok(new Board("ongoing", RowsOf(board))),
         _ => NotFound,
     };
 
@@ -24,9 +24,15 @@ public sealed partial class LocalBackend
         return Done;
     }
 
-    private object[] RowsOf(string board) => scores.TryGetValue(board, out var row)
-        ? [new { row.playerId, name = names.GetValueOrDefault(row.playerId), row.@class, row.score, rank = 1, row.metadata }]
+    private Row[] RowsOf(string board) => scores.TryGetValue(board, out var row)
+        ? [new Row(row.playerId, names.GetValueOrDefault(row.playerId), row.@class, row.score, rank: 1, row.metadata)]
         : [];
 
-    private sealed record Score(int playerId, long score, int? @class, JsonObject? metadata);
+    internal sealed record Score(int playerId, long score, int? @class, JsonObject? metadata);
+
+    internal sealed record Period(int remainSeconds);
+
+    internal sealed record Board(string status, Row[] items);
+
+    internal sealed record Row(int playerId, string? name, int? @class, long score, int rank, JsonObject? metadata);
 }

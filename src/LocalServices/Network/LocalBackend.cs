@@ -32,7 +32,7 @@ public sealed partial class LocalBackend : LocalSite
         uint hash = (device.dIdentifier ?? "").Aggregate(0u, (sum, character) => sum * 31 + character);
         int playerId = 100_000 + (int)(hash % 900_000);
         string name = names[playerId] = device.name ?? $"Player{playerId}";
-        return Ok(new { playerId, deviceId = device.dIdentifier, name });
+        return Ok(new Registered(playerId, device.dIdentifier, name));
     }
 
     private SiteReply Rename(Renaming player)
@@ -41,7 +41,9 @@ public sealed partial class LocalBackend : LocalSite
         return Done;
     }
 
-    private sealed record Registration(string? dIdentifier, string? name);
+    internal sealed record Registration(string? dIdentifier, string? name);
 
-    private sealed record Renaming(int playerId, string? name);
+    internal sealed record Registered(int playerId, string? deviceId, string name);
+
+    internal sealed record Renaming(int playerId, string? name);
 }

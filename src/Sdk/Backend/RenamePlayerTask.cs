@@ -18,7 +18,7 @@ public sealed class RenamePlayerTask(
 
     public void Rename(string newName)
     {
-        string body = RequestBody.Of(new { playerId = VorlanPlayerPrefs.PlayerId, name = newName });
+        string body = RequestBody.Of(new Renaming(VorlanPlayerPrefs.PlayerId, newName));
         RestClient.SendPostRequest(RestAPIConstant.PLAYER_NAME, body, OnRequestFinished);
     }
 
@@ -29,4 +29,6 @@ public sealed class RenamePlayerTask(
         else
             CallbackSlot.Fire(ref Failed, fail => fail(message));
     }
+
+    internal sealed record Renaming(int playerId, string name);
 }

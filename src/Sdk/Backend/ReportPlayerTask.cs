@@ -17,19 +17,17 @@ public sealed class ReportPlayerTask(ReportPlayerTask.OnReportPlayerFinished onF
     public void Report(string? advertisingId)
     {
         var device = Outside.Get<IDeviceInfo>();
-        string body = RequestBody.Of(new
-        {
+        string body = RequestBody.Of(new Registration(
             advertisingId,
-            name = VorlanPlayerPrefs.PlayerName,
-            dModel = device.Model,
-            dName = device.Name,
-            dIdentifier = device.UniqueIdentifier,
-            dOs = device.OperatingSystem,
-            dCpuCount = device.ProcessorCount,
-            dMemory = device.MemoryMegabytes,
-            dLanguage = device.Language,
-            afid = VorlanPlayerPrefs.AppsFlyerId,
-        });
+            name: VorlanPlayerPrefs.PlayerName,
+            dModel: device.Model,
+            dName: device.Name,
+            dIdentifier: device.UniqueIdentifier,
+            dOs: device.OperatingSystem,
+            dCpuCount: device.ProcessorCount,
+            dMemory: device.MemoryMegabytes,
+            dLanguage: device.Language,
+            afid: VorlanPlayerPrefs.AppsFlyerId));
 
         RestClient.SendPostRequest(PATH, body, OnRequestFinished);
     }
@@ -44,5 +42,17 @@ public sealed class ReportPlayerTask(ReportPlayerTask.OnReportPlayerFinished onF
         onFinished(reply is not null, reply?.playerId ?? VorlanPlayerPrefs.Unregistered, reply?.deviceId, reply?.name);
     }
 
-    private sealed record Reply(int? playerId, string? deviceId, string? name);
+    internal sealed record Registration(
+        string? advertisingId,
+        string? name,
+        string dModel,
+        string dName,
+        string dIdentifier,
+        string dOs,
+        int dCpuCount,
+        int dMemory,
+        string dLanguage,
+        string afid);
+
+    internal sealed record Reply(int? playerId, string? deviceId, string? name);
 }

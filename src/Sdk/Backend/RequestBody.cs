@@ -7,5 +7,5 @@ internal static class RequestBody
 {
     private static readonly JsonSerializerOptions Indented = new(Json.Options) { WriteIndented = true, NewLine = "\n" };
 
-    public static string Of(object members) => JsonSerializer.Serialize(members, Indented);
+    public static string Of(object members) => JsonSerializer.Serialize(members, Indented.GetTypeInfo(members.GetType()));
 }

@@ -70,7 +70,7 @@ public sealed partial class AdsConfigManager
     {
         try
         {
-            document = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<AdsConfigData>(text, Json.Options);
+            document = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, Json.Info<AdsConfigData>());
             return true;
         }
         catch (JsonException error)

@@ -66,7 +66,7 @@ public sealed partial class AudienceAdsManager
         Log.Info($"add position {entry.positionId}");
     }
 
-    private sealed class Entry
+    internal sealed class Entry
     {
         public required InterstitialPositionType positionId { get; init; }
         public required int interval { get; init; }
@@ -74,6 +74,7 @@ public sealed partial class AudienceAdsManager
         public required FirstDelayType firstDelayType { get; init; }
         public required int rewardVideoInterval { get; init; }
         public Dictionary<string, int>? mediations { get; init; }
-        public int intervalInGame { get; init; } = 60;
+        // Settable rather than init-only, or the generated reader would give an entry without it 0.
+        public int intervalInGame { get; set; } = 60;
     }
 }
