@@ -12,6 +12,7 @@ public static class DesktopGame
     /// <exception cref="LaunchRefusedException">There is no display, or the data folder cannot be used.</exception>
     public static void Run(string dataPath, int? windowWidth, Action<FrameLoop, StandIns> play)
     {
+        NativeHeap.Settle();
         WarmUp.Begin();
 
         // Whatever can refuse the launch comes before the first write.
