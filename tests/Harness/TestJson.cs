@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using OndrixSDK.Others;
 using PocketToys.Foundation.Collections;
 
 namespace PocketToys.Tests.Harness;
@@ -10,7 +11,7 @@ namespace PocketToys.Tests.Harness;
 [JsonSerializable(typeof(SerializableDictionary<string, List<int>>))]
 [JsonSerializable(typeof(KeyValuePair<string, List<int>>[]))]
 [JsonSerializable(typeof(IEnumerable<int>))]
-[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(JsonHelper.DummyNode<int>))]
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class TestJson : JsonSerializerContext
 {
