@@ -6,8 +6,12 @@ namespace PocketToys.Desktop.Rendering;
 /// <summary>A frame's triangles in window pixels, gathered into as few draw calls as their order allows.</summary>
 internal sealed unsafe class Batch(bool isPlainSoftware)
 {
-    private readonly List<SDL_Vertex> vertices = new(capacity: 16_384);
-    private readonly List<Run> runs = new(capacity: 512);
+    private List<SDL_Vertex> vertices = new(capacity: 16_384);
+    private List<Run> runs = new(capacity: 512);
+
+    // What the window shows now, to be told apart from the next batch.
+    private List<SDL_Vertex> shownVertices = new(capacity: 16_384);
+    private List<Run> shownRuns = new(capacity: 512);
 
     /// <summary>The pixels that what is added next may touch.</summary>
     public Rect Clip { get; set; }
@@ -48,6 +52,15 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
 
     public void AddCorner(Vector2 pixel, Vector2 texel, Color color) => vertices.Add(Corner(pixel, texel, TintOf(color)));
 
+    /// <summary>
+    /// This batch would draw the very picture of the last one submitted. A raster is never drawn into once it is in
+    /// use, so the same rasters at the same corners give the same pixels.
+    /// </summary>
+    public bool RepeatsShown =>
+        CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
+        && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
+            .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
+
     public void Submit(SDL_Renderer* surface)
     {
         fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
@@ -64,6 +77,9 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
                 SDL_RenderGeometry(surface, texture, all + first, end - first, null, 0);
             }
         }
+
+        (vertices, shownVertices) = (shownVertices, vertices);
+        (runs, shownRuns) = (shownRuns, runs);
     }
 
     // With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.

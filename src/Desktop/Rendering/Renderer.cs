@@ -16,6 +16,8 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly Batch batch;
     private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
+    private bool isStale = true;
+    private bool clearedLast;
 
     public Renderer(GameWindow window)
     {
@@ -60,6 +62,9 @@ public sealed unsafe partial class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>The window has lost its picture, to another window or a resize, and the next frame draws it anew.</summary>
+    public void Invalidate() => isStale = true;
+
     public void Dispose() => cache.Dispose();
 
     private void Add(in DrawCommand command, bool isHidden, bool isCover)
@@ -94,6 +99,12 @@ public sealed unsafe partial class Renderer : IDisposable
     {
         if (FramesShown++ == 0)
             window.Show();
+
+        // An idle screen would otherwise cost a whole picture's pixels sixty times a second, to show nothing new.
+        bool isRepeat = !isStale && mustClear == clearedLast && batch.RepeatsShown;
+        (isStale, clearedLast) = (false, mustClear);
+        if (isRepeat)
+            return;
 
         if (mustClear)
         {

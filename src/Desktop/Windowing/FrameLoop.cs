@@ -91,6 +91,10 @@ public sealed unsafe class FrameLoop : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetPaused(false);
+                Renderer.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Renderer.Invalidate();
                 break;
             default:
                 PointerFeed.Hear(heard, Window);
