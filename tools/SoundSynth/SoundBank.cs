@@ -33,6 +33,6 @@ internal static class SoundBank
         yield return Clip.OneShot("reload-launcher", Reloads.Launcher(), peakDb: -7);
         yield return Clip.OneShot("reload-bomb", Reloads.Bomb(), peakDb: -8);
 
-        yield return Clip.Loop("music", Theme.Loop(), peakDb: -19);
+        yield return Clip.Loop("music", Theme.Loop(), peakDb: -10);
     }
 }
