@@ -63,6 +63,26 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
 
     public void Submit(SDL_Renderer* surface)
     {
+        Submit(surface, vertices, runs);
+        (vertices, shownVertices) = (shownVertices, vertices);
+        (runs, shownRuns) = (shownRuns, runs);
+    }
+
+    /// <summary>Draws the last batch submitted once more, if its rasters are all still there.</summary>
+    public bool SubmitShownAgain(SDL_Renderer* surface)
+    {
+        foreach (var run in shownRuns)
+        {
+            if (run.Raster is { IsReady: false })
+                return false;
+        }
+
+        Submit(surface, shownVertices, shownRuns);
+        return shownRuns.Count > 0;
+    }
+
+    private static void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
+    {
         fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
         {
             for (int i = 0; i < runs.Count; i++)
@@ -77,9 +97,6 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
                 SDL_RenderGeometry(surface, texture, all + first, end - first, null, 0);
             }
         }
-
-        (vertices, shownVertices) = (shownVertices, vertices);
-        (runs, shownRuns) = (shownRuns, runs);
     }
 
     // With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.

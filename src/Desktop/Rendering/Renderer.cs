@@ -9,7 +9,9 @@ public sealed unsafe partial class Renderer : IDisposable
 {
     private const int FramesBetweenForesights = RasterCache.IdleFrames / 3;
 
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.5);
+    // Long enough for a new screen's art at a large window's size; beyond it, the screen shows what it has.
+    private static readonly TimeSpan LongestWaitForDisplay = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(3);
 
     private readonly GameWindow window;
     private readonly RasterCache cache;
@@ -17,6 +19,8 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
     private bool isStale = true;
+    private bool isOnDisplay;
+    private readonly Stopwatch sinceShown = new();
     private bool clearedLast;
 
     public Renderer(GameWindow window)
@@ -29,6 +33,12 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     public long FramesShown { get; private set; }
+
+    /// <summary>
+    /// A picture is on the display. A window's first one can be lost while the window manager is still mapping it, and
+    /// is only sure to be there once it has been drawn again after the window was first exposed.
+    /// </summary>
+    public bool IsOnDisplay => isOnDisplay || (FramesShown > 0 && sinceShown.Elapsed > LongestWaitForDisplay);
 
     /// <summary>
     /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
@@ -53,7 +63,10 @@ public sealed unsafe partial class Renderer : IDisposable
             incompleteFor.Reset();
 
         if (incompleteFor.IsRunning && incompleteFor.Elapsed < LongestHold)
+        {
+            RepairIfStale();
             return false;
+        }
 
         if (FramesShown % FramesBetweenForesights == 0)
             PrepareWhatMayCome();
@@ -64,6 +77,16 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>The window has lost its picture, to another window or a resize, and the next frame draws it anew.</summary>
     public void Invalidate() => isStale = true;
+
+    /// <summary>
+    /// Puts the last picture back into a window that has lost it. A window that has just been mapped or uncovered
+    /// shows nothing at all until then, which is worse than a picture that is a frame old.
+    /// </summary>
+    public void RepairIfStale()
+    {
+        if (isStale && FramesShown > 0)
+            PresentShownAgain();
+    }
 
     public void Dispose() => cache.Dispose();
 
@@ -98,7 +121,14 @@ public sealed unsafe partial class Renderer : IDisposable
     private void Present(bool mustClear)
     {
         if (FramesShown++ == 0)
+        {
             window.Show();
+            sinceShown.Start();
+        }
+        else
+        {
+            isOnDisplay |= isStale;
+        }
 
         // An idle screen would otherwise cost a whole picture's pixels sixty times a second, to show nothing new.
         bool isRepeat = !isStale && mustClear == clearedLast && batch.RepeatsShown;
@@ -106,13 +136,27 @@ public sealed unsafe partial class Renderer : IDisposable
         if (isRepeat)
             return;
 
-        if (mustClear)
-        {
-            SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
-            SDL_RenderClear(window.Surface);
-        }
-
+        Clear(mustClear);
         batch.Submit(window.Surface);
         SDL_RenderPresent(window.Surface);
+    }
+
+    private void PresentShownAgain()
+    {
+        Clear(clearedLast);
+        if (batch.SubmitShownAgain(window.Surface))
+        {
+            SDL_RenderPresent(window.Surface);
+            (isStale, isOnDisplay) = (false, true);
+        }
+    }
+
+    private void Clear(bool isWanted)
+    {
+        if (!isWanted)
+            return;
+
+        SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(window.Surface);
     }
 }

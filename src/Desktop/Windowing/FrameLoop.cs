@@ -57,8 +57,11 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Application.IsPaused)
             return;
 
+        // Before the step, which may be a slow one.
+        Renderer.RepairIfStale();
+
         // The second step does the slow part of the launch, so it waits until the first one's picture is in the window.
-        if (Clock.Frame == 0 || Renderer.FramesShown > 0)
+        if (Clock.Frame == 0 || Renderer.IsOnDisplay)
             GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
 
         Renderer.Draw(GameLoop.DrawList);
