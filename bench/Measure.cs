@@ -1,18 +1,23 @@
 namespace PocketToys.Bench;
 
-/// <summary>What a reading is of. Times are in milliseconds.</summary>
+/// <summary>What a reading is of. Times are in milliseconds, memory in megabytes.</summary>
 internal enum Measure
 {
     WholeFrame,
-    DrawingAlone,
     SimulationStep,
     IdleBytesPerFrame,
     HeldBytesPerFrame,
     BytesPerShot,
+    IdleCpuPercent,
     LongestFrame,
     LongestStill,
-    TourFrames,
     FirstFrame,
     PeakMegabytes,
     MinimisedCpuPercent,
+    CodeMegabytes,
+    GcHeapMegabytes,
+    NativeHeapMegabytes,
+    RasterMegabytes,
+    DriverMegabytes,
+    ResidentMegabytes,
 }

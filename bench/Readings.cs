@@ -8,16 +8,17 @@ internal sealed class Readings
     public const string Game = "Game";
     public const string Floor = "Floor";
 
-    private readonly List<(Measure Measure, string Subject, double Value)> all = [];
+    private readonly List<Reading> all = [];
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private int taken;
 
-    /// <summary>The median of what has been read.</summary>
-    public double this[Measure measure, string subject] =>
-        Median(all.Where(one => one.Measure == measure && one.Subject == subject).Select(one => one.Value));
+    /// <summary>How many probes the whole run takes, for the progress lines.</summary>
+    public int Planned { get; init; }
 
     public static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
-        return sorted[sorted.Length / 2];
+        return sorted.Length == 0 ? double.NaN : sorted[sorted.Length / 2];
     }
 
     public static void Send(Measure measure, string subject, double value) =>
@@ -32,26 +33,38 @@ internal sealed class Readings
         Send(Measure.PeakMegabytes, subject, process.PeakWorkingSet64 / 1e6);
     }
 
-    public IEnumerable<string> SubjectsOf(Measure measure) =>
-        all.Where(one => one.Measure == measure && one.Subject != Floor).Select(one => one.Subject).Distinct();
+    /// <summary>Every value of a measure of a subject at a window width, one for each round.</summary>
+    public IReadOnlyDictionary<int, double> Of(Measure measure, string subject, int width) =>
+        all.Where(one => one.Measure == measure && one.Subject == subject && one.Width == width)
+            .GroupBy(one => one.Round)
+            .ToDictionary(round => round.Key, round => Median(round.Select(one => one.Value)));
 
-    /// <summary>Runs a probe in a new process, on a new data folder.</summary>
-    public void Take(string probe, params string[] arguments)
+    public IEnumerable<string> SubjectsOf(Measure measure, int width) =>
+        all.Where(one => one.Measure == measure && one.Width == width && one.Subject != Floor)
+            .Select(one => one.Subject).Distinct();
+
+    /// <summary>Runs a probe in a new process, on a new data folder, with a window of that width.</summary>
+    public void Take(string probe, int round, int width, params string[] arguments)
     {
+        var began = sinceStart.Elapsed;
+        Console.Write($"    [{++taken,2}/{Planned}] {probe,-16} {width,5} px  round {round + 1} ");
         var dataFolder = Directory.CreateTempSubdirectory("pocket-toys-");
         try
         {
-            Listen(new ProcessStartInfo(Environment.ProcessPath!, [probe, dataFolder.FullName, .. arguments]));
+            string[] all = [probe, dataFolder.FullName, $"{width}", .. arguments];
+            Listen(new ProcessStartInfo(Environment.ProcessPath!, all), round, width);
         }
         finally
         {
             dataFolder.Delete(recursive: true);
         }
+
+        Console.WriteLine($"{(sinceStart.Elapsed - began).TotalSeconds,5:0.0} s");
     }
 
     private static double WallClock() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
 
-    private void Listen(ProcessStartInfo start)
+    private void Listen(ProcessStartInfo start, int round, int width)
     {
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         double startedAt = WallClock();
@@ -61,11 +74,13 @@ internal sealed class Readings
         {
             var measure = Enum.Parse<Measure>(name);
             double value = double.Parse(number, CultureInfo.InvariantCulture);
-            all.Add((measure, subject, measure == Measure.FirstFrame ? value - startedAt : value));
+            all.Add(new(measure, subject, width, round, measure == Measure.FirstFrame ? value - startedAt : value));
         }
 
         probe.WaitForExit();
         if (probe.ExitCode != 0)
             throw new BenchException(complaint.Result.TrimEnd());
     }
+
+    private readonly record struct Reading(Measure Measure, string Subject, int Width, int Round, double Value);
 }

@@ -1,23 +1,27 @@
 namespace PocketToys.Bench.Probes;
 
-/// <summary>The floor: an SDL window with a full-screen picture and 200 soft sprites, and nothing of the game.</summary>
+/// <summary>The floor: an SDL window with a full-window picture and 200 soft sprites, and nothing of the game.</summary>
 internal sealed unsafe class BareWindow : IDisposable
 {
-    public const int Width = 540;
+    /// <summary>The width that the probes share besides the window's default one.</summary>
+    public const int SmallWidth = 540;
 
-    private const int Height = 1080;
     private const int Sprites = 200;
     private const int SpriteSize = 128;
 
     private readonly SDL_Renderer* surface;
     private readonly SDL_Texture* picture;
     private readonly SDL_Texture* sprite;
+    private readonly int width;
+    private readonly int height;
 
-    public BareWindow()
+    /// <param name="width">The width of the window, which is as tall as the game's canvas makes it.</param>
+    public BareWindow(int width)
     {
+        (this.width, height) = (width, width * Screen.Height / Screen.Width);
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        surface = SDL_CreateRenderer(SDL_CreateWindow("Floor", Width, Height, 0), (byte*)null);
-        picture = Paint(Width, Height, SDL_BlendMode.SDL_BLENDMODE_NONE, (x, y) => 0xFF000000 | (uint)(x / 3 << 8 | y / 5));
+        surface = SDL_CreateRenderer(SDL_CreateWindow("Floor", width, height, 0), (byte*)null);
+        picture = Paint(width, height, SDL_BlendMode.SDL_BLENDMODE_NONE, (x, y) => 0xFF000000 | (uint)(x / 3 << 8 | y / 5));
         sprite = Paint(SpriteSize, SpriteSize, SDL_BlendMode.SDL_BLENDMODE_BLEND, SoftDisc);
     }
 
@@ -30,13 +34,16 @@ internal sealed unsafe class BareWindow : IDisposable
         SDL_RenderTexture(surface, picture, null, null);
         for (int i = 0; i < Sprites; i++)
         {
-            var (x, y) = (i * 97 % (Width - SpriteSize), i * 211 % (Height - SpriteSize));
+            var (x, y) = (i * 97 % (width - SpriteSize), i * 211 % (height - SpriteSize));
             var place = new SDL_FRect { x = x, y = y, w = SpriteSize, h = SpriteSize };
             SDL_RenderTexture(surface, sprite, null, &place);
         }
 
         SDL_RenderPresent(surface);
     }
+
+    /// <summary>What its two textures take.</summary>
+    public long TextureBytes => ((long)width * height + SpriteSize * SpriteSize) * sizeof(uint);
 
     public void Dispose() => SDL_Quit();
 

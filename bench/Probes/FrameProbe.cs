@@ -5,14 +5,18 @@ using PocketToys.Game.State;
 
 namespace PocketToys.Bench.Probes;
 
-/// <summary>What a frame in the window costs in each situation, in time and in allocation.</summary>
+/// <summary>
+/// What a frame in the window costs in each situation; the CPU that the idle menu takes; then the memory. Asked to, it
+/// also weighs what each frame allocates.
+/// </summary>
 internal static class FrameProbe
 {
     // A new banner comes every 30 seconds and does allocate. It falls into one stretch at most, and the median leaves it out.
     private const int Stretches = 3;
     private const double StretchSeconds = 1.3;
+    private const double IdleSeconds = 3;
 
-    public static void Run(string dataFolder) => DesktopGame.Run(dataFolder, BareWindow.Width, (loop, services) =>
+    public static void Run(string dataFolder, int width, bool weighs) => DesktopGame.Run(dataFolder, width, (loop, services) =>
     {
         loop.Window.SetVSync(false);
         Action frame = loop.PlayFrame;
@@ -21,7 +25,13 @@ internal static class FrameProbe
         foreach (var situation in Situation.All)
         {
             situation.Enter(player);
+            if (!situation.HasToy)
+                MeasureIdle(loop);
+
             TimeFrames(situation, player, loop);
+            if (!weighs)
+                continue;
+
             situation.Renew(player);
             Weigh(Measure.IdleBytesPerFrame, situation, player);
             if (!situation.HasToy)
@@ -32,18 +42,27 @@ internal static class FrameProbe
             Weigh(Measure.HeldBytesPerFrame, situation, player);
             player.Release();
         }
+
+        Readings.SendPeakMemory(Readings.Game);
+        MemoryKinds.Send(Readings.Game, loop.Renderer.RasterBytes);
     });
+
+    /// <summary>The menu as a player leaves it, in the window's own loop at the display's pace.</summary>
+    private static void MeasureIdle(FrameLoop loop)
+    {
+        loop.Window.SetVSync(true);
+        for (var settling = Stopwatch.StartNew(); settling.Elapsed.TotalSeconds < 1;)
+            loop.Turn();
+
+        Readings.Send(Measure.IdleCpuPercent, "Menu", Timing.CpuShare(IdleSeconds, loop.Turn) * 100);
+        loop.Window.SetVSync(false);
+    }
 
     private static void TimeFrames(Situation situation, Player player, FrameLoop loop)
     {
-        List<double> whole = [], drawing = [];
-        situation.PlayBusiest(player, () =>
-        {
-            whole.Add(Timing.Paced(loop.PlayFrame));
-            drawing.Add(Timing.Paced(() => loop.Renderer.Draw(GameLoop.DrawList)));
-        });
+        List<double> whole = [];
+        situation.PlayBusiest(player, () => whole.Add(Timing.Paced(loop.PlayFrame)));
         Readings.Send(Measure.WholeFrame, situation.Name, Readings.Median(whole));
-        Readings.Send(Measure.DrawingAlone, situation.Name, Readings.Median(drawing));
     }
 
     private static void Weigh(Measure perFrame, Situation situation, Player player)

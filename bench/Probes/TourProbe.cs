@@ -7,6 +7,9 @@ namespace PocketToys.Bench.Probes;
 /// <summary>One run through every screen and item: its longest frame and its memory, and then its cost while minimised.</summary>
 internal sealed class TourProbe(FrameLoop loop)
 {
+    /// <summary>Its memory is told apart from that of the frame probes, which see fewer items.</summary>
+    public const string Subject = "Tour";
+
     private static readonly TimeSpan MinimisedFor = TimeSpan.FromSeconds(5);
 
     private readonly Action playFrame = loop.PlayFrame;
@@ -14,17 +17,16 @@ internal sealed class TourProbe(FrameLoop loop)
     private double longestFrame;
     private double longestStill;
 
-    public static void Run(string dataFolder) => DesktopGame.Run(dataFolder, BareWindow.Width, (loop, services) =>
+    public static void Run(string dataFolder, int width) => DesktopGame.Run(dataFolder, width, (loop, services) =>
     {
         loop.Window.SetVSync(false);
         var probe = new TourProbe(loop);
         var player = new Player(services, () => Timing.Paced(probe.PlayFrame));
         player.Launch();
-        long firstFrame = Clock.Frame;
         Tour.Play(player);
 
-        Readings.SendPeakMemory(Readings.Game);
-        Readings.Send(Measure.TourFrames, Readings.Game, Clock.Frame - firstFrame);
+        Readings.SendPeakMemory(Subject);
+        MemoryKinds.Send(Subject, loop.Renderer.RasterBytes);
         Readings.Send(Measure.LongestFrame, Readings.Game, probe.longestFrame);
         Readings.Send(Measure.LongestStill, Readings.Game, probe.longestStill);
         Readings.Send(Measure.MinimisedCpuPercent, Readings.Game, probe.MinimisedCpuShare() * 100);

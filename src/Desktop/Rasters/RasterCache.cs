@@ -18,6 +18,21 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     /// <summary>Since the frame began, something urgent was asked for that is not ready in any size.</summary>
     public bool HasGaps { get; private set; }
 
+    /// <summary>What the rasters take in textures, or in pixels on their way there.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var raster in ready)
+                bytes += (long)raster.Kept.Width * (long)raster.Kept.Height * sizeof(uint);
+            foreach (var raster in inTheMaking)
+                bytes += (long)raster.Size.Width * raster.Size.Height * sizeof(uint);
+
+            return bytes;
+        }
+    }
+
     public void BeginFrame(Vector2 canvasPixels)
     {
         frame++;

@@ -10,7 +10,9 @@ public sealed unsafe partial class Renderer : IDisposable
     private const int FramesBetweenForesights = RasterCache.IdleFrames / 3;
 
     // Long enough for a new screen's art at a large window's size; beyond it, the screen shows what it has.
-    private static readonly TimeSpan LongestWaitForDisplay = TimeSpan.FromSeconds(0.5);
+    // A window manager may map a new window more than once, and each time the window is blank until drawn again.
+    private static readonly TimeSpan SettledFor = TimeSpan.FromSeconds(0.25);
+    private static readonly TimeSpan LongestWaitForDisplay = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(3);
 
     private readonly GameWindow window;
@@ -19,8 +21,8 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly Stopwatch incompleteFor = new();
     private Viewport viewport;
     private bool isStale = true;
-    private bool isOnDisplay;
     private readonly Stopwatch sinceShown = new();
+    private readonly Stopwatch sinceRepaired = new();
     private bool clearedLast;
 
     public Renderer(GameWindow window)
@@ -34,11 +36,15 @@ public sealed unsafe partial class Renderer : IDisposable
 
     public long FramesShown { get; private set; }
 
+    /// <summary>What the art takes, rasterised, in textures and on its way there.</summary>
+    public long RasterBytes => cache.Bytes;
+
     /// <summary>
-    /// A picture is on the display. A window's first one can be lost while the window manager is still mapping it, and
-    /// is only sure to be there once it has been drawn again after the window was first exposed.
+    /// A picture is on the display. A new window's first ones can be lost while the window manager is still mapping it:
+    /// they are sure to be there once the window has been exposed, drawn again, and left alone for a moment.
     /// </summary>
-    public bool IsOnDisplay => isOnDisplay || (FramesShown > 0 && sinceShown.Elapsed > LongestWaitForDisplay);
+    public bool IsOnDisplay =>
+        FramesShown > 0 && (sinceShown.Elapsed > LongestWaitForDisplay || (!isStale && sinceRepaired.Elapsed > SettledFor));
 
     /// <summary>
     /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
@@ -76,7 +82,11 @@ public sealed unsafe partial class Renderer : IDisposable
     }
 
     /// <summary>The window has lost its picture, to another window or a resize, and the next frame draws it anew.</summary>
-    public void Invalidate() => isStale = true;
+    public void Invalidate()
+    {
+        isStale = true;
+        sinceRepaired.Reset();
+    }
 
     /// <summary>
     /// Puts the last picture back into a window that has lost it. A window that has just been mapped or uncovered
@@ -120,21 +130,20 @@ public sealed unsafe partial class Renderer : IDisposable
 
     private void Present(bool mustClear)
     {
-        if (FramesShown++ == 0)
+        // An idle screen would otherwise cost a whole picture's pixels sixty times a second, to show nothing new. Until a
+        // picture is known to be on the display, each frame is presented all the same.
+        bool isRepeat = IsOnDisplay && !isStale && mustClear == clearedLast && batch.RepeatsShown;
+        (isStale, clearedLast) = (false, mustClear);
+        if (FramesShown++ > 0)
+            sinceRepaired.Start();
+        if (isRepeat)
+            return;
+
+        if (FramesShown == 1)
         {
             window.Show();
             sinceShown.Start();
         }
-        else
-        {
-            isOnDisplay |= isStale;
-        }
-
-        // An idle screen would otherwise cost a whole picture's pixels sixty times a second, to show nothing new.
-        bool isRepeat = !isStale && mustClear == clearedLast && batch.RepeatsShown;
-        (isStale, clearedLast) = (false, mustClear);
-        if (isRepeat)
-            return;
 
         Clear(mustClear);
         batch.Submit(window.Surface);
@@ -147,7 +156,8 @@ public sealed unsafe partial class Renderer : IDisposable
         if (batch.SubmitShownAgain(window.Surface))
         {
             SDL_RenderPresent(window.Surface);
-            (isStale, isOnDisplay) = (false, true);
+            isStale = false;
+            sinceRepaired.Start();
         }
     }
 

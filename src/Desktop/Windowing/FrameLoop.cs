@@ -57,11 +57,8 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Application.IsPaused)
             return;
 
-        // Before the step, which may be a slow one.
-        Renderer.RepairIfStale();
-
         // The second step does the slow part of the launch, so it waits until the first one's picture is in the window.
-        if (Clock.Frame == 0 || Renderer.IsOnDisplay)
+        if (Clock.Frame != 1 || Renderer.IsOnDisplay)
             GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
 
         Renderer.Draw(GameLoop.DrawList);
@@ -93,16 +90,23 @@ public sealed unsafe class FrameLoop : IDisposable
                 Paused?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Repaint();
                 SetPaused(false);
-                Renderer.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                Renderer.Invalidate();
+                Repaint();
                 break;
             default:
                 PointerFeed.Hear(heard, Window);
                 break;
         }
+    }
+
+    // At once, and before the game hears of a resumption, which may take it a while.
+    private void Repaint()
+    {
+        Renderer.Invalidate();
+        Renderer.RepairIfStale();
     }
 
     private void SetPaused(bool isPaused)

@@ -129,7 +129,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static bool HasFallenBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
-    private static int FittingWidth()
+    /// <summary>The width that a window opens with by default: the largest that suits the display. SDL's video must be up.</summary>
+    public static int FittingWidth()
     {
         SDL_Rect usable;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfDisplayHeight) : 0;
