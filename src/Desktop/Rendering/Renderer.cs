@@ -10,19 +10,20 @@ public sealed unsafe partial class Renderer : IDisposable
     private const int FramesBetweenForesights = RasterCache.IdleFrames / 3;
 
     // Long enough for a new screen's art at a large window's size; beyond it, the screen shows what it has.
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(3);
+
     // A window manager may map a new window more than once, and each time the window is blank until drawn again.
     private static readonly TimeSpan SettledFor = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan LongestWaitForDisplay = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(3);
 
     private readonly GameWindow window;
     private readonly RasterCache cache;
     private readonly Batch batch;
     private readonly Stopwatch incompleteFor = new();
-    private Viewport viewport;
-    private bool isStale = true;
     private readonly Stopwatch sinceShown = new();
     private readonly Stopwatch sinceRepaired = new();
+    private Viewport viewport;
+    private bool isStale = true;
     private bool clearedLast;
 
     public Renderer(GameWindow window)
@@ -48,7 +49,7 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>
     /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
-    /// picture for a moment instead, so that a screen appears whole and not piece by piece.
+    /// picture instead, for up to three seconds, so that a screen appears whole and not piece by piece.
     /// </summary>
     public bool Draw(DrawList list)
     {
