@@ -3,9 +3,17 @@ using PocketToys.Desktop.Rasters;
 
 namespace PocketToys.Desktop.Rendering;
 
-/// <summary>A frame's triangles in window pixels, gathered into as few draw calls as their order allows.</summary>
-internal sealed unsafe class Batch(bool isPlainSoftware)
+/// <summary>
+/// A frame's triangles in window pixels, gathered into as few draw calls as their order allows. Soft ones are drawn
+/// into a layer of fewer pixels, which is then laid over the window in their place.
+/// </summary>
+internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 {
+    // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
+    private const int LayerMargin = 2;
+
+    private SDL_Texture* layer;
+
     private List<SDL_Vertex> vertices = new(capacity: 16_384);
     private List<Run> runs = new(capacity: 512);
 
@@ -18,6 +26,9 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
 
     /// <summary>How what is added next is blended; null replaces the pixels under it.</summary>
     public Blend? Blending { get; set; }
+
+    /// <summary>What is added next is drawn at <see cref="DrawCommand.SoftResolution"/>.</summary>
+    public bool IsSoft { get; set; }
 
     public void Clear()
     {
@@ -35,8 +46,10 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
             Blend.Additive => SDL_BlendMode.SDL_BLENDMODE_ADD,
             _ => SDL_BlendMode.SDL_BLENDMODE_BLEND,
         };
-        if (runs is not [.., var last] || last.Raster != raster || last.Mode != mode || last.Clip != Clip)
-            runs.Add(new Run(raster, mode, Clip, vertices.Count));
+        // Without premultiplied alpha, a layer could not be laid over the window as if its contents were drawn there.
+        bool isSoft = IsSoft && Blending is not null && !isPlainSoftware;
+        if (runs is not [.., var last] || last.Raster != raster || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
+            runs.Add(new Run(raster, mode, Clip, vertices.Count, isSoft));
     }
 
     /// <summary>Adds a rectangle that shows the texels, given in the picture's pixels, from its own minimum corner on.</summary>
@@ -81,22 +94,121 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
         return shownRuns.Count > 0;
     }
 
-    private static void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
+    public void Dispose()
+    {
+        if (layer is not null)
+            SDL_DestroyTexture(layer);
+    }
+
+    private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
     {
         fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
         {
             for (int i = 0; i < runs.Count; i++)
             {
-                var (raster, blend, clip, first) = runs[i];
                 int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
-                var texture = raster is null ? null : raster.Texture;
-                var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
+                if (!runs[i].IsSoft)
+                {
+                    Draw(surface, runs[i], all + runs[i].FirstVertex, end - runs[i].FirstVertex, scale: 1);
+                    continue;
+                }
 
-                _ = raster is null ? SDL_SetRenderDrawBlendMode(surface, blend) : SDL_SetTextureBlendMode(texture, blend);
-                SDL_SetRenderClipRect(surface, &scissors);
-                SDL_RenderGeometry(surface, texture, all + first, end - first, null, 0);
+                int firstRun = i;
+                while (i + 1 < runs.Count && runs[i + 1].IsSoft)
+                    i++;
+
+                end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
+                DrawSoftly(surface, runs, firstRun, i, all, end);
             }
         }
+    }
+
+    private static void Draw(SDL_Renderer* surface, in Run run, SDL_Vertex* first, int count, float scale)
+    {
+        var texture = run.Raster is null ? null : run.Raster.Texture;
+        var clip = new Rect(run.Clip.Min * scale, run.Clip.Size * scale).Snapped;
+        var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
+
+        _ = run.Raster is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
+        SDL_SetRenderClipRect(surface, &scissors);
+        SDL_RenderGeometry(surface, texture, first, count, null, 0);
+    }
+
+    /// <summary>
+    /// Draws the runs into the layer, over a clear patch as large as they reach, and lays the patch over the window.
+    /// With premultiplied alpha the layer holds what the runs add and what they leave of the pixels beneath, so this
+    /// gives the window what drawing them there would have.
+    /// </summary>
+    private void DrawSoftly(SDL_Renderer* surface, List<Run> runs, int firstRun, int lastRun, SDL_Vertex* all, int end)
+    {
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(surface, &width, &height);
+        var layerSize = new PixelSize(
+            (int)MathF.Ceiling(width * DrawCommand.SoftResolution), (int)MathF.Ceiling(height * DrawCommand.SoftResolution));
+        var layerArea = new Rect(Vector2.Zero, layerSize.AsVector);
+        EnsureLayer(surface, layerSize);
+
+        var reach = Reach(all + runs[firstRun].FirstVertex, end - runs[firstRun].FirstVertex);
+        var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
+        if (patch.IsEmpty)
+            return;
+
+        SDL_SetRenderTarget(surface, layer);
+        var cleared = new SDL_FRect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
+        SDL_SetRenderClipRect(surface, null);
+        SDL_SetRenderDrawBlendMode(surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColor(surface, 0, 0, 0, 0);
+        SDL_RenderFillRect(surface, &cleared);
+        for (int i = firstRun; i <= lastRun; i++)
+        {
+            int runEnd = i + 1 < runs.Count ? runs[i + 1].FirstVertex : end;
+            Draw(surface, runs[i], all + runs[i].FirstVertex, runEnd - runs[i].FirstVertex, DrawCommand.SoftResolution);
+        }
+
+        SDL_SetRenderTarget(surface, null);
+        SDL_SetRenderClipRect(surface, null);
+        var shown = new Rect(reach.Min - Vector2.One, reach.Size + new Vector2(2)).Intersect(layerArea);
+        var from = new SDL_FRect { x = shown.X, y = shown.Y, w = shown.Width, h = shown.Height };
+        var to = new SDL_FRect
+        {
+            x = shown.X / DrawCommand.SoftResolution,
+            y = shown.Y / DrawCommand.SoftResolution,
+            w = shown.Width / DrawCommand.SoftResolution,
+            h = shown.Height / DrawCommand.SoftResolution,
+        };
+        SDL_RenderTexture(surface, layer, &from, &to);
+    }
+
+    private void EnsureLayer(SDL_Renderer* surface, PixelSize size)
+    {
+        float width = 0, height = 0;
+        if (layer is not null)
+            SDL_GetTextureSize(layer, &width, &height);
+        if (layer is not null && (int)width == size.Width && (int)height == size.Height)
+            return;
+
+        Dispose();
+        layer = SDL_CreateTexture(
+            surface, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+        SDL_SetTextureBlendMode(layer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(layer, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+    }
+
+    /// <summary>The whole pixels that the vertices touch.</summary>
+    private static Rect Reach(SDL_Vertex* first, int count)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < count; i++)
+        {
+            var point = new Vector2(first[i].position.x, first[i].position.y);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        if (count == 0)
+            return default;
+
+        (min, max) = (new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)), new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
+        return new Rect(min, max - min);
     }
 
     // With premultiplied alpha, a colour that has no alpha is added: both blends share one draw call.
@@ -113,10 +225,12 @@ internal sealed unsafe class Batch(bool isPlainSoftware)
     {
         if (isPlainSoftware)
             pixel = Placement.Snap(pixel);
+        if (runs[^1].IsSoft)
+            pixel *= DrawCommand.SoftResolution;
 
         var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
         return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = tint };
     }
 
-    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex);
+    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft);
 }

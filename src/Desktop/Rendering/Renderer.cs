@@ -99,12 +99,17 @@ public sealed unsafe partial class Renderer : IDisposable
             PresentShownAgain();
     }
 
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        cache.Dispose();
+    }
 
     private void Add(in DrawCommand command, bool isHidden, bool isCover)
     {
         batch.Clip = command.Clip.Through(viewport.CanvasToPixels).Snapped;
         batch.Blending = isCover ? null : command.Blend;
+        batch.IsSoft = command.IsSoft && !isCover;
         var toPixels = command.Matrix * viewport.CanvasToPixels;
 
         // What is out of sight now is a scroll or a fade away from being seen, so it is rasterised all the same.
@@ -124,6 +129,7 @@ public sealed unsafe partial class Renderer : IDisposable
         foreach (var blending in (ReadOnlySpan<Blend?>)[null, Blend.Normal])
         {
             batch.Blending = blending;
+            batch.IsSoft = false;
             batch.Use(null);
             batch.AddQuad(new Rect(viewport.Area.Min, Vector2.One), Matrix3x2.Identity, default, Color.Black);
         }

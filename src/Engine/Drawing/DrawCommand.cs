@@ -17,6 +17,14 @@ public readonly record struct DrawCommand
 
     public Blend Blend { get; init; }
 
+    /// <summary>
+    /// Soft enough to be drawn at <see cref="SoftResolution"/> of the window's and enlarged, as smoke is: at a fraction
+    /// of the pixels, and looking the same. Its texture size should be scaled by it too.
+    /// </summary>
+    public bool IsSoft { get; init; }
+
+    public const float SoftResolution = 0.5f;
+
     /// <summary>The rectangle to fill, or the box of a text, in the graphic's own space.</summary>
     public Rect Area { get; init; }
 

@@ -13,6 +13,9 @@ public sealed partial class ParticleSystem : ISimulated
 
     private float Widest => Math.Max(Size.Start, Size.End);
 
+    // A soft system's pictures are enlarged from a layer of fewer pixels, and are rasterised for it.
+    private float RasterWidth => IsSoft ? Widest * DrawCommand.SoftResolution : Widest;
+
     /// <summary>Starts an emission. Particles of an earlier one live on.</summary>
     public void Play()
     {
@@ -65,12 +68,13 @@ public sealed partial class ParticleSystem : ISimulated
     internal override void Announce(Foresight foresight)
     {
         foreach (var sprite in Sprites)
-            foresight.Add(sprite, sprite.Size / sprite.Size.X * Widest);
+            foresight.Add(sprite, sprite.Size / sprite.Size.X * RasterWidth);
     }
 
     private protected override void Draw(Brush brush)
     {
         var (toCanvas, tint) = (brush.Matrix, brush.Tint);
+        brush.IsSoft = IsSoft;
         foreach (ref var particle in particles.AsSpan(0, ParticleCount))
         {
             float age = particle.Age;
@@ -83,7 +87,7 @@ public sealed partial class ParticleSystem : ISimulated
             placement.Translation = particle.Position;
             brush.Matrix = placement * toCanvas;
             brush.Tint = tint * color.WithAlpha(color.A * opacity);
-            brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * Widest, new Rect(-Pivot * size, size), Rect.Unit);
+            brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * RasterWidth, new Rect(-Pivot * size, size), Rect.Unit);
         }
     }
 

@@ -22,6 +22,7 @@ internal static class VapeSmoke
         Size = (110, 720),
         Spin = 40,
         FadeIn = 0.04f,
+        IsSoft = true,
     };
 
     public static ParticleSystem Rings() => new()
@@ -40,6 +41,7 @@ internal static class VapeSmoke
         Size = (110, 760),
         Spin = 35,
         FadeIn = 0.03f,
+        IsSoft = true,
     };
 
     /// <summary>Heavy vapour that wells over and rolls down both sides.</summary>
@@ -58,6 +60,7 @@ internal static class VapeSmoke
         Size = (120, 700),
         Spin = 45,
         FadeIn = 0.04f,
+        IsSoft = true,
     };
 
     /// <summary>Thick and grey, and in all directions at once.</summary>
@@ -78,5 +81,6 @@ internal static class VapeSmoke
         Size = (260, 880),
         Spin = 60,
         FadeIn = 0.03f,
+        IsSoft = true,
     };
 }
