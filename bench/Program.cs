@@ -35,6 +35,8 @@ internal static unsafe class Program
 
     private static void RunProbe(string name, string dataFolder, int width, string[] arguments)
     {
+        // The bare window's process keeps its C heap as the game's does, so that the two differ only in the game.
+        NativeHeap.Settle();
         Action probe = name switch
         {
             nameof(FloorProbe) => () => FloorProbe.Run(width, arguments),
@@ -84,7 +86,7 @@ internal static unsafe class Program
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             {
                 throw new BenchException(
-                    "The benchmark needs a display. Try xvfb-run -a -s \"-screen 0 1080x1920x24\" dotnet run -c Release --project bench");
+                    "The benchmark needs a display. Try xvfb-run -a -s \"-screen 0 1080x1920x24\" artifacts/bench/PocketToys.Bench");
             }
         }
 

@@ -7,7 +7,7 @@ namespace PocketToys.Desktop.Startup;
 /// grows an arena for each thread that rasterises, and after the first large block is freed it keeps every later one
 /// of up to 32 MB inside those arenas, where a freed picture stays resident.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
