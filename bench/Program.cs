@@ -53,7 +53,7 @@ internal static unsafe class Program
     {
         int realWidth = ConnectToDisplay();
         int[] widths = [BareWindow.SmallWidth, realWidth];
-        var readings = new Readings { Planned = Launches * 2 + widths.Length * Rounds * 2 + 2 };
+        var readings = new Readings { Planned = Launches * 2 + widths.Length * Rounds * 2 + Rounds + 1 };
 
         // In turns, so that whatever else the computer is doing weighs on both alike.
         for (int round = 0; round < Launches; round++)
@@ -68,11 +68,12 @@ internal static unsafe class Program
             {
                 readings.Take(nameof(FloorProbe), round, width, "frames", $"{FloorFrames}");
                 readings.Take(nameof(FrameProbe), round, width, round == 0 && width == BareWindow.SmallWidth ? ["weigh"] : []);
+                if (width == BareWindow.SmallWidth)
+                    readings.Take(nameof(TourProbe), round, width);
             }
         }
 
         readings.Take(nameof(SimulationProbe), 0, 0);
-        readings.Take(nameof(TourProbe), 0, BareWindow.SmallWidth);
         Report.Print(readings, widths);
     }
 

@@ -53,19 +53,21 @@ internal static class Report
                 var (game, floor) = (readings.Of(measure, subject, width), readings.Of(measure, Readings.Floor, width));
                 double[] ratios = [.. game.Keys.Where(floor.ContainsKey).Select(round => game[round] / floor[round])];
                 double ratio = Readings.Median(ratios);
-                string spread = ratios.Length > 1 ? $"{ratios.Min():0.00}–{ratios.Max():0.00}" : "";
                 Row(subject, $"{Readings.Median(game.Values):0.00} {unit}", $"{Readings.Median(floor.Values):0.00} {unit}",
-                    $"{ratio:0.00} ×", spread, Verdict(ratio <= most));
+                    $"{ratio:0.00} ×", Spread(ratios), Verdict(ratio <= most));
             });
 
-        // A figure that is read once, against the bare window's rounds at the same width: their median, or as given.
+        // Each of the game's rounds against one figure of the bare window's at the same width: its median, or as given.
         void Single(string title, Measure measure, string subject, string unit, double most,
             Func<IEnumerable<double>, double>? floorOf = null)
         {
             Console.WriteLine($"{title}: at most {most} ×");
-            double value = Readings.Median(readings.Of(measure, subject, small).Values);
+            var game = readings.Of(measure, subject, small).Values;
             double floor = (floorOf ?? Readings.Median)(readings.Of(measure, Readings.Floor, small).Values);
-            Row(subject, $"{value:0.00} {unit}", $"{floor:0.00} {unit}", $"{value / floor:0.00} ×", "", Verdict(value / floor <= most));
+            double[] ratios = [.. game.Select(value => value / floor)];
+            double ratio = Readings.Median(ratios);
+            Row(subject, $"{Readings.Median(game):0.00} {unit}", $"{floor:0.00} {unit}", $"{ratio:0.00} ×", Spread(ratios),
+                Verdict(ratio <= most));
         }
 
         void Kinds(string title, string subject, int width)
@@ -90,6 +92,8 @@ internal static class Report
                 printRow(subject, Readings.Median(readings.Of(measure, subject, width).Values));
         }
     }
+
+    private static string Spread(double[] ratios) => ratios.Length > 1 ? $"{ratios.Min():0.00}–{ratios.Max():0.00}" : "";
 
     private static string Verdict(bool isMet) => isMet ? "met" : "NOT MET";
 
