@@ -98,7 +98,7 @@ internal static unsafe class Program
         string load = string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]);
         Console.WriteLine($"Cores    {Environment.ProcessorCount}, load {load} over the last 1, 5 and 15 minutes");
         Console.WriteLine($"Windows  {BareWindow.SmallWidth} px wide, and {width} × {width * Screen.Height / Screen.Width} as the game opens by default");
-        Console.WriteLine("Probes, each in a process of its own; the whole run takes about ten minutes:");
+        Console.WriteLine("Probes, each in a process of its own; the whole run takes about fifteen minutes:");
         return width;
     }
 
