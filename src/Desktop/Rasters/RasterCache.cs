@@ -1,3 +1,5 @@
+using PocketToys.Desktop.Startup;
+
 namespace PocketToys.Desktop.Rasters;
 
 /// <summary>Has artwork rasterised at the sizes that frames ask for, and keeps a bounded stock of what they used to.</summary>
@@ -37,8 +39,11 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     {
         frame++;
         HasGaps = false;
+        bool wasMaking = inTheMaking.Count > 0;
         UploadFinished();
         DropOldest(idlePixelsKept: canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
+        if (wasMaking && inTheMaking.Count == 0)
+            GiveBack();
     }
 
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
@@ -110,6 +115,17 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
             if (raster.IsReady && inTheMaking.Remove(raster))
                 ready.Add(raster);
         }
+    }
+
+    /// <summary>
+    /// Once the art asked for is made, what making it left behind is given back: the parsed files in the managed heap,
+    /// and the pictures freed between blocks in use in the C heap. Left alone, both stay resident, and the next screen's
+    /// art piles on top. It takes a few milliseconds, mostly as a new screen first shows.
+    /// </summary>
+    private void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private Raster? NextFinished() =>

@@ -29,6 +29,16 @@ public static partial class NativeHeap
         mallopt(TrimThreshold, 2 * MappedFrom);
     }
 
+    /// <summary>Gives back the free pages that lie between blocks still in use, which the heap's own trimming cannot reach.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            malloc_trim(0);
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }
