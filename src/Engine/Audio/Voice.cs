@@ -9,7 +9,7 @@ internal struct Voice(AudioSource source, AudioClip clip, bool isOneShot)
     // How far the sound card may lag behind the frame clock.
     private const double Slack = 0.25;
 
-    private readonly bool loops = !isOneShot && source.Loop;
+    private bool loops = !isOneShot && source.Loop;
     private double endsAt = Clock.RealTime + (double)clip.Frames / AudioMixer.SampleRate + Slack;
     private float gain = source.Mute || AudioMixer.IsSilenced ? 0 : 1;
     private int position;
@@ -33,16 +33,28 @@ internal struct Voice(AudioSource source, AudioClip clip, bool isOneShot)
 
     public void AddTo(Span<float> stereo)
     {
-        var samples = clip.Samples;
-        var (frames, channels) = (clip.Frames, clip.Channels);
+        int channels = clip.Channels;
         float target = IsStopped || source.Mute || AudioMixer.IsSilenced ? 0 : 1;
-        for (int i = 0; i < stereo.Length && position < frames; i += 2)
+        for (int i = 0; i < stereo.Length && position < clip.Frames;)
         {
-            gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
-            float scale = gain / -short.MinValue;
-            stereo[i] += samples[position * channels] * scale;
-            stereo[i + 1] += samples[position * channels + channels - 1] * scale;
-            if (++position == frames && loops)
+            var samples = clip.SamplesFrom(position, (stereo.Length - i) / 2);
+            if (samples.IsEmpty)
+            {
+                // The file of a long clip was cut short or became unreadable: the voice ends here, as at its end.
+                (position, loops) = (clip.Frames, false);
+                return;
+            }
+
+            for (int at = 0; at < samples.Length; at += channels, i += 2)
+            {
+                gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
+                float scale = gain / -short.MinValue;
+                stereo[i] += samples[at] * scale;
+                stereo[i + 1] += samples[at + channels - 1] * scale;
+            }
+
+            position += samples.Length / channels;
+            if (position == clip.Frames && loops)
                 position = 0;
         }
     }
