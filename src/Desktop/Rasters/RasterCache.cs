@@ -9,7 +9,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     public const int IdleFrames = 30;
 
     private const int UploadedPixelsPerFrame = 600_000;
-    private const int IdleCanvasesKept = 2;
+    private const int IdleCanvasesKept = 1;
     private const int MostSizesAtOnce = 3;
 
     private readonly RasterWorkers workers = new();

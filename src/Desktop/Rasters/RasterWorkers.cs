@@ -4,7 +4,9 @@ namespace PocketToys.Desktop.Rasters;
 internal sealed class RasterWorkers : IDisposable
 {
     private readonly List<Raster> waiting = [];
-    private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 4)];
+    // Each thread holds a picture, its layers and its parsed file while it works. With four, a new screen's art came a
+    // little sooner, and took about 6 MB more at its peak.
+    private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 2)];
     private bool isClosing;
 
     public RasterWorkers()
