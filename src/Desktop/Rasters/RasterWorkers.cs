@@ -4,8 +4,9 @@ namespace PocketToys.Desktop.Rasters;
 internal sealed class RasterWorkers : IDisposable
 {
     private readonly List<Raster> waiting = [];
-    // Each thread holds a picture, its layers and its parsed file while it works. With four, a new screen's art came a
-    // little sooner, and took about 6 MB more at its peak.
+
+    // Each thread holds a picture, its layers and its parsed file while it works. With four, a new screen took about
+    // 6 MB more at its peak, and its art came no sooner under a software renderer.
     private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 2)];
     private bool isClosing;
 
