@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -46,10 +47,24 @@ public static class Scenario
         {
             object? value = from!.GetType().GetField(target.Name)!.GetValue(from);
             var type = Nullable.GetUnderlyingType(target.FieldType) ?? target.FieldType;
-            if (value is not (null or Delegate))
-                target.SetValue(to, type.IsEnum ? Enum.ToObject(type, value) : value);
+            if (value is null or Delegate)
+                continue;
+
+            // A compiler may keep some of a body's captures in a closure of the enclosing method's, and each side has a
+            // type of its own for that closure.
+            if (IsClosure(type) && !type.IsInstanceOfType(value))
+            {
+                object twin = target.GetValue(to) ?? Activator.CreateInstance(type, nonPublic: true)!;
+                CopyCaptures(value, twin);
+                target.SetValue(to, twin);
+                continue;
+            }
+
+            target.SetValue(to, type.IsEnum ? Enum.ToObject(type, value) : value);
         }
     }
+
+    private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.IsClass;
 
     private static void OnOwnThread(Action action)
     {
