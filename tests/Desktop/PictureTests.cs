@@ -1,6 +1,7 @@
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Rendering;
 using PocketToys.Desktop.Windowing;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PocketToys.Tests.Desktop;
@@ -45,6 +46,46 @@ public sealed class PictureTests : IDisposable
             using var pixels = new SvgArtwork(new Texture(file)).Rasterise(new PixelSize(40, 40));
             Assert.True(pixels.Kept.Width > 4, $"{file} is blank.");
         });
+    }
+
+    [Fact]
+    public void A_tall_picture_drawn_in_bands_is_the_picture_drawn_whole()
+    {
+        // A translucent, blurred group across the whole height: each band must blur in what lies beyond its edges. A blur
+        // of a smaller layer may round a level or three otherwise; a seam or a shifted band differs by far more.
+        File.WriteAllText(path, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 200">
+              <defs><filter id="soft"><feGaussianBlur stdDeviation="3"/></filter></defs>
+              <g opacity=".6" filter="url(#soft)">
+                <rect x="4" y="0" width="22" height="200" fill="#2ee6c5"/>
+                <circle cx="15" cy="100" r="12" fill="#ffa033"/>
+                <path d="M0,0L30,200" stroke="#fff" stroke-width="3"/>
+              </g>
+            </svg>
+            """);
+        var size = new PixelSize(300, 2000);
+        using var banded = new SvgArtwork(new Texture(path)).Rasterise(size);
+
+        using var svg = new Svg.Skia.SKSvg();
+        var picture = svg.Load(path)!;
+        using var whole = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear();
+            canvas.DrawPicture(picture, SKMatrix.CreateScale(10, 10));
+        }
+
+        var (row, expected) = (new int[size.Width], new int[size.Width]);
+        for (int y = 0; y < size.Height; y++)
+        {
+            Marshal.Copy(banded.AddressOf(0, y), row, 0, size.Width);
+            Marshal.Copy(whole.GetAddress(0, y), expected, 0, size.Width);
+            int worst = 0;
+            for (int x = 0; x < size.Width; x++)
+                for (int shift = 0; shift < 32; shift += 8)
+                    worst = Math.Max(worst, Math.Abs(((row[x] >> shift) & 0xFF) - ((expected[x] >> shift) & 0xFF)));
+            Assert.True(worst <= 4, $"Row {y} differs by {worst} in a channel.");
+        }
     }
 
     [Fact]

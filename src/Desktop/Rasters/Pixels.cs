@@ -14,6 +14,10 @@ public sealed class Pixels : IDisposable
     private const uint FullAlpha = 0xFF000000;
     private const int Spare = 1;
 
+    // A picture is drawn in bands of about this many pixels. A group with an opacity or a filter is drawn into a layer
+    // as large as the clip, and a full-window layer beside the picture itself took 3 to 5 MB more while it was made.
+    private const int BandPixels = 1 << 18;
+
     private SKBitmap bitmap;
 
     public Pixels(PixelSize size, Action<SKCanvas> paint)
@@ -24,8 +28,14 @@ public sealed class Pixels : IDisposable
         {
             canvas.Clear();
             canvas.Translate(Border, Border);
-            canvas.ClipRect(new SKRect(0, 0, size.Width, size.Height));
-            paint(canvas);
+            int rows = Math.Max(1, BandPixels / size.Width);
+            for (int top = 0; top < size.Height; top += rows)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(0, top, size.Width, Math.Min(top + rows, size.Height)));
+                paint(canvas);
+                canvas.Restore();
+            }
         }
 
         Survey(size);
