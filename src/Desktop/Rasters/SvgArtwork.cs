@@ -29,7 +29,12 @@ public sealed class SvgArtwork(Texture texture) : Artwork
             throw new InvalidDataException("it holds no picture.");
 
         var scale = SKMatrix.CreateScale(size.Width / box.Width, size.Height / box.Height);
-        return new Pixels(size, canvas => canvas.DrawPicture(picture, scale));
+        var pixels = new Pixels(size, canvas => canvas.DrawPicture(picture, scale));
+
+        // The blurs' results stay cached for as long as their filters live, which is until the collector finalises the
+        // filters that the file was read into: 8 MB or more for each size of a blurred picture, over and over.
+        SKGraphics.PurgeAllCaches();
+        return pixels;
     }
 
     private static byte[] OnlyLayer(byte[] file, string id)
