@@ -29,6 +29,9 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>The batch that last put it on the window.</summary>
+    public long LastShownBatch { get; set; }
+
     public Exception? Failure { get; private set; }
 
     public bool IsRasterised => isRasterised;

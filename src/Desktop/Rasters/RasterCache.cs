@@ -15,7 +15,9 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     private readonly RasterWorkers workers = new();
     private readonly List<Raster> inTheMaking = [];
     private readonly List<Raster> ready = [];
-    private long frame;
+    private readonly List<Raster> idle = [];
+    private long frame, shownBatch;
+    private float stockPixels;
 
     /// <summary>Since the frame began, something urgent was asked for that is not ready in any size.</summary>
     public bool HasGaps { get; private set; }
@@ -35,16 +37,24 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         }
     }
 
-    public void BeginFrame(Vector2 canvasPixels)
+    /// <param name="shownBatch">The batch whose picture is on the window, which keeps its rasters.</param>
+    public void BeginFrame(Vector2 canvasPixels, long shownBatch)
     {
         frame++;
         HasGaps = false;
+        (this.shownBatch, stockPixels) = (shownBatch, canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
         bool wasMaking = inTheMaking.Count > 0;
         UploadFinished();
-        DropOldest(idlePixelsKept: canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
+        DropIdle(usedBefore: frame - IdleFrames, stockPixels);
         if (wasMaking && inTheMaking.Count == 0)
             GiveBack();
     }
+
+    /// <summary>
+    /// Drops now what neither this frame nor the window's picture uses, down to the stock or, in a hurry, all of it.
+    /// Whatever may still be wanted must have been asked for in this frame, if only ahead.
+    /// </summary>
+    public void DropUnasked(bool isHurried) => DropIdle(usedBefore: frame, isHurried ? 0 : stockPixels);
 
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
     public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
@@ -108,12 +118,16 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
 
                 raster.Artwork.IsBroken = true;
                 Discard(raster, inTheMaking);
+                workers.Done(raster);
                 continue;
             }
 
             budget -= raster.Upload(surface, budget);
             if (raster.IsReady && inTheMaking.Remove(raster))
+            {
                 ready.Add(raster);
+                workers.Done(raster);
+            }
         }
     }
 
@@ -132,21 +146,29 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         inTheMaking.Find(static raster => raster is { IsRasterised: true, IsUrgent: true })
         ?? inTheMaking.Find(static raster => raster.IsRasterised);
 
-    private void DropOldest(float idlePixelsKept)
+    /// <summary>Drops the rasters that were last used longest ago, until those idle since then fit in the stock.</summary>
+    private void DropIdle(long usedBefore, float pixelsKept)
     {
-        Raster? oldest = null;
         float idlePixels = 0;
         foreach (var raster in ready)
         {
-            if (frame - raster.LastUsedFrame < IdleFrames)
+            if (raster.LastUsedFrame >= usedBefore || raster.LastShownBatch == shownBatch)
                 continue;
 
+            idle.Add(raster);
             idlePixels += raster.Kept.Width * raster.Kept.Height;
-            if (oldest is null || raster.LastUsedFrame < oldest.LastUsedFrame)
-                oldest = raster;
         }
 
-        if (idlePixels > idlePixelsKept)
-            Discard(oldest!, ready);
+        if (idlePixels > pixelsKept)
+        {
+            idle.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+            for (int i = 0; i < idle.Count && idlePixels > pixelsKept; i++)
+            {
+                idlePixels -= idle[i].Kept.Width * idle[i].Kept.Height;
+                Discard(idle[i], ready);
+            }
+        }
+
+        idle.Clear();
     }
 }

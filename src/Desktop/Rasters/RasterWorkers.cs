@@ -1,14 +1,19 @@
 namespace PocketToys.Desktop.Rasters;
 
-/// <summary>The threads that rasterise, the urgent work first.</summary>
+/// <summary>The threads that rasterise, the urgent work first, and one large picture at a time, until it is uploaded.</summary>
 internal sealed class RasterWorkers : IDisposable
 {
-    private readonly List<Raster> waiting = [];
-
     // Each thread holds a picture, its layers and its parsed file while it works. With four, a new screen took about
     // 6 MB more at its peak, and its art came no sooner under a software renderer.
     private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 1, 2)];
+
+    // A window's background, with its layers and blurs, takes 10 MB or more while it is made, and half of that until it
+    // is uploaded: two at once were the peak of a new screen. The small pictures keep the other thread busy meanwhile.
+    private const int LargePixels = 1 << 18;
+
+    private readonly List<Raster> waiting = [];
     private bool isClosing;
+    private bool isLargeAtWork;
 
     public RasterWorkers()
     {
@@ -24,7 +29,7 @@ internal sealed class RasterWorkers : IDisposable
         lock (waiting)
         {
             waiting.Add(raster);
-            Monitor.Pulse(waiting);
+            Monitor.PulseAll(waiting);
         }
     }
 
@@ -40,6 +45,21 @@ internal sealed class RasterWorkers : IDisposable
             thread.Join();
     }
 
+    private static bool IsLarge(Raster raster) => (long)raster.Size.Width * raster.Size.Height > LargePixels;
+
+    /// <summary>The raster has left the making, its pixels in a texture or dropped.</summary>
+    public void Done(Raster raster)
+    {
+        if (!IsLarge(raster))
+            return;
+
+        lock (waiting)
+        {
+            isLargeAtWork = false;
+            Monitor.PulseAll(waiting);
+        }
+    }
+
     private void Work()
     {
         while (Take() is { } raster)
@@ -50,15 +70,22 @@ internal sealed class RasterWorkers : IDisposable
     {
         lock (waiting)
         {
-            while (waiting.Count == 0 && !isClosing)
+            while (!isClosing)
+            {
+                var next = waiting.Find(raster => raster.IsUrgent && CanStart(raster)) ?? waiting.Find(CanStart);
+                if (next is not null)
+                {
+                    waiting.Remove(next);
+                    isLargeAtWork |= IsLarge(next);
+                    return next;
+                }
+
                 Monitor.Wait(waiting);
+            }
 
-            if (isClosing)
-                return null;
-
-            var next = waiting.Find(raster => raster.IsUrgent) ?? waiting[0];
-            waiting.Remove(next);
-            return next;
+            return null;
         }
     }
+
+    private bool CanStart(Raster raster) => !isLargeAtWork || !IsLarge(raster);
 }

@@ -21,6 +21,9 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     private List<SDL_Vertex> shownVertices = new(capacity: 16_384);
     private List<Run> shownRuns = new(capacity: 512);
 
+    /// <summary>How many batches have been submitted, which numbers the picture on the window.</summary>
+    public long Submitted { get; private set; }
+
     /// <summary>The pixels that what is added next may touch.</summary>
     public Rect Clip { get; set; }
 
@@ -76,6 +79,10 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 
     public void Submit(SDL_Renderer* surface)
     {
+        Submitted++;
+        foreach (var run in runs)
+            run.Raster?.LastShownBatch = Submitted;
+
         Submit(surface, vertices, runs);
         (vertices, shownVertices) = (shownVertices, vertices);
         (runs, shownRuns) = (shownRuns, runs);

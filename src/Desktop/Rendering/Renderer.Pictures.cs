@@ -30,11 +30,17 @@ public sealed partial class Renderer
     private bool IsOpaque(in DrawCommand command) =>
         command.Texture!.Path is null || RasterOf(command, isUrgent: true) is { IsOpaque: true };
 
-    private void PrepareWhatMayCome()
+    /// <summary>
+    /// Has the pictures that may come made ahead, and lets go of what neither they nor this frame ask for: the art of a
+    /// screen that is gone would otherwise stay resident until idle for a while, beside the next screen's.
+    /// </summary>
+    private void Foresee(bool isHurried)
     {
         foresight.Refresh();
         foreach (var (texture, size) in foresight.Pictures)
             RasterOf(texture, size, isUrgent: false);
+
+        cache.DropUnasked(isHurried);
     }
 
     private Raster? RasterOf(in DrawCommand command, bool isUrgent) =>

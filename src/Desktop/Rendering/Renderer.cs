@@ -54,7 +54,7 @@ public sealed unsafe partial class Renderer : IDisposable
     public bool Draw(DrawList list)
     {
         viewport = window.Viewport;
-        cache.BeginFrame(viewport.Area.Size);
+        cache.BeginFrame(viewport.Area.Size, batch.Submitted);
         batch.Clear();
         if (FramesShown == 1)
             RehearseFills();
@@ -64,6 +64,9 @@ public sealed unsafe partial class Renderer : IDisposable
         for (int i = 0; i < commands.Length; i++)
             Add(commands[i], isHidden: i < cover, isCover: i == cover);
 
+        // A hold begins, most often for a new screen's art: the last screen's is let go before that is made, not beside it.
+        if (cache.HasGaps && !incompleteFor.IsRunning)
+            Foresee(isHurried: true);
         if (cache.HasGaps || !fonts.IsCompleted)
             incompleteFor.Start();
         else
@@ -76,7 +79,7 @@ public sealed unsafe partial class Renderer : IDisposable
         }
 
         if (FramesShown % FramesBetweenForesights == 0)
-            PrepareWhatMayCome();
+            Foresee(isHurried: false);
 
         Present(mustClear: cover < 0 || !viewport.FillsWindow);
         return true;
