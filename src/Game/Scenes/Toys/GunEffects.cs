@@ -59,10 +59,12 @@ internal static class GunEffects
         FadeIn = 0.06f,
     };
 
+    // A light and a shockwave are soft and larger than the window: drawn at full size, the blast's were 22 MB of textures.
     private static ParticleSystem Light(float size, float seconds) => new()
     {
         Sprites = [Sprite.Load("shapes/glow")],
         Material = Material.Additive,
+        IsSoft = true,
         Color = Flame.WithAlpha(0.6f),
         Burst = 1,
         StartLifetime = seconds,
@@ -91,6 +93,7 @@ internal static class GunEffects
     {
         Sprites = [Sprite.Load("effects/shockwave")],
         Material = Material.Additive,
+        IsSoft = true,
         Color = Flame,
         Burst = 1,
         StartLifetime = 0.45f,
