@@ -1,0 +1,74 @@
+using PocketToys.Desktop.Rasters;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PocketToys.Tests.Desktop;
+
+public sealed unsafe class RasterCacheTests : IDisposable
+{
+    // A stock of one canvas: 10,000 pixels.
+    private static readonly Vector2 Canvas = new(100, 100);
+
+    private readonly SDL.SDL_Surface* window = SDL_CreateSurface(100, 100, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+    private readonly SDL.SDL_Renderer* surface;
+    private readonly RasterCache cache;
+    private long shownBatch;
+
+    public RasterCacheTests()
+    {
+        surface = SDL_CreateSoftwareRenderer(window);
+        cache = new RasterCache(surface, isPremultiplied: true);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        SDL_DestroyRenderer(surface);
+        SDL_DestroySurface(window);
+    }
+
+    [Fact]
+    public void A_gone_screen_s_art_goes_when_the_frame_does_not_ask_for_it_but_what_the_window_shows_stays()
+    {
+        var (shown, older, newer, next) = (new Square(), new Square(), new Square(), new Square());
+        Make(shown, 40).LastShownBatch = shownBatch = 1;
+        Make(older, 60);
+        Make(newer, 80);
+
+        // 62 × 62 and 82 × 82 pixels, with their borders, are more than the stock: the one used longer ago goes.
+        Ask(next, 10);
+        cache.DropUnasked(isHurried: false);
+        Assert.Equal((1, 0, 1), (shown.Rasters.Count, older.Rasters.Count, newer.Rasters.Count));
+
+        cache.DropUnasked(isHurried: true);
+        Assert.Equal((1, 0), (shown.Rasters.Count, newer.Rasters.Count));
+
+        // Once another picture is on the window, the last one's art is as any other.
+        shownBatch = 2;
+        Ask(next, 10);
+        cache.DropUnasked(isHurried: true);
+        Assert.Empty(shown.Rasters);
+    }
+
+    private Raster? Ask(Artwork artwork, int side)
+    {
+        cache.BeginFrame(Canvas, shownBatch);
+        return cache.Find(artwork, new PixelSize(side, side), isUrgent: true);
+    }
+
+    private Raster Make(Artwork artwork, int side)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(1))
+        {
+            if (Ask(artwork, side) is { } raster)
+                return raster;
+        }
+
+        throw new TimeoutException("The raster was never made.");
+    }
+
+    private sealed class Square : Artwork
+    {
+        public override Pixels Rasterise(PixelSize size) => new(size, canvas => canvas.Clear(SKColors.Teal));
+    }
+}
