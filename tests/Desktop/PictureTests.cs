@@ -1,7 +1,7 @@
+using System.Runtime.InteropServices;
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Rendering;
 using PocketToys.Desktop.Windowing;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PocketToys.Tests.Desktop;
