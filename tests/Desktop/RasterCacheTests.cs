@@ -36,11 +36,13 @@ public sealed unsafe class RasterCacheTests : IDisposable
         Make(newer, 80);
 
         // 62 × 62 and 82 × 82 pixels, with their borders, are more than the stock: the one used longer ago goes.
-        Ask(next, 10);
+        Ask(shown, 40);
         cache.DropUnasked(isHurried: false);
         Assert.Equal((1, 0, 1), (shown.Rasters.Count, older.Rasters.Count, newer.Rasters.Count));
 
-        cache.DropUnasked(isHurried: true);
+        // While new art is made, the stock goes too.
+        Ask(next, 10);
+        cache.DropUnasked(isHurried: false);
         Assert.Equal((1, 0), (shown.Rasters.Count, newer.Rasters.Count));
 
         // Once another picture is on the window, the last one's art is as any other.

@@ -51,10 +51,11 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     }
 
     /// <summary>
-    /// Drops now what neither this frame nor the window's picture uses, down to the stock or, in a hurry, all of it.
-    /// Whatever may still be wanted must have been asked for in this frame, if only ahead.
+    /// Drops now what neither this frame nor the window's picture uses, down to the stock or, in a hurry or while new
+    /// art is being made, all of it. Whatever may still be wanted must have been asked for in this frame, if only ahead.
     /// </summary>
-    public void DropUnasked(bool isHurried) => DropIdle(usedBefore: frame, isHurried ? 0 : stockPixels);
+    public void DropUnasked(bool isHurried) =>
+        DropIdle(usedBefore: frame, isHurried || inTheMaking.Count > 0 ? 0 : stockPixels);
 
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
     public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
