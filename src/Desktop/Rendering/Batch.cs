@@ -7,15 +7,30 @@ namespace PocketToys.Desktop.Rendering;
 /// A frame's triangles in window pixels, gathered into as few draw calls as their order allows. Soft ones are drawn
 /// into a layer of fewer pixels, which is then laid over the window in their place.
 /// </summary>
+/// <remarks>
+/// A draw call costs a software renderer about as much as a small picture's pixels, and a screen of buttons and lists
+/// alternates between a few textures: each run is drawn with the last earlier one that draws the same way, when the
+/// runs between them touch none of its pixels, which leaves every pixel as it was.
+/// </remarks>
 internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 {
     // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
     private const int LayerMargin = 2;
 
+    // How many draw calls back a run may join one, which bounds the work of gathering to a few thousand comparisons.
+    private const int RunsLookedBack = 48;
+
     private SDL_Texture* layer;
 
     private List<SDL_Vertex> vertices = new(capacity: 16_384);
     private List<Run> runs = new(capacity: 512);
+    private bool isGathered;
+
+    // The batch as it is drawn, once its runs are gathered, and what the gathering keeps track of.
+    private List<SDL_Vertex> gatheredVertices = new(capacity: 16_384);
+    private List<Run> gatheredRuns = new(capacity: 512);
+    private readonly List<Gathering> gatherings = new(capacity: 512);
+    private int[] nextJoined = new int[512];
 
     // What the window shows now, to be told apart from the next batch.
     private List<SDL_Vertex> shownVertices = new(capacity: 16_384);
@@ -33,15 +48,27 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     /// <summary>What is added next is drawn at <see cref="DrawCommand.SoftResolution"/>.</summary>
     public bool IsSoft { get; set; }
 
+    /// <summary>How many draw calls the batch takes, as it stands.</summary>
+    public int Draws
+    {
+        get
+        {
+            Gather();
+            return runs.Count;
+        }
+    }
+
     public void Clear()
     {
         vertices.Clear();
         runs.Clear();
+        isGathered = false;
     }
 
     /// <summary>Chooses the texture of what is added next: none for plain colour.</summary>
     public void Use(Raster? raster)
     {
+        isGathered = false;
         var mode = Blending switch
         {
             null => SDL_BlendMode.SDL_BLENDMODE_NONE,
@@ -72,13 +99,20 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     /// This batch would draw the very picture of the last one submitted. A raster is never drawn into once it is in
     /// use, so the same rasters at the same corners give the same pixels.
     /// </summary>
-    public bool RepeatsShown =>
-        CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
-        && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
-            .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
+    public bool RepeatsShown
+    {
+        get
+        {
+            Gather();
+            return CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
+                && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
+                    .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
+        }
+    }
 
     public void Submit(SDL_Renderer* surface)
     {
+        Gather();
         Submitted++;
         foreach (var run in runs)
             run.Raster?.LastShownBatch = Submitted;
@@ -106,6 +140,83 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         if (layer is not null)
             SDL_DestroyTexture(layer);
     }
+
+    /// <summary>Puts each run with the last earlier one that draws the same way, if nothing drawn between overlaps it.</summary>
+    private void Gather()
+    {
+        if (isGathered)
+            return;
+
+        isGathered = true;
+        gatherings.Clear();
+        if (nextJoined.Length < runs.Count)
+            nextJoined = new int[runs.Count * 2];
+
+        var all = CollectionsMarshal.AsSpan(vertices);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
+            if (end == run.FirstVertex)
+                continue;
+
+            var reach = Touched(run, all[run.FirstVertex..end]);
+            nextJoined[i] = -1;
+            if (Joinable(run, reach) is not (>= 0 and var joined))
+            {
+                gatherings.Add(new Gathering(i, i, reach));
+                continue;
+            }
+
+            var gathering = gatherings[joined];
+            nextJoined[gathering.LastRun] = i;
+            gatherings[joined] = new Gathering(gathering.FirstRun, i, Union(gathering.Reach, reach));
+        }
+
+        gatheredVertices.Clear();
+        gatheredRuns.Clear();
+        foreach (var gathering in gatherings)
+        {
+            gatheredRuns.Add(runs[gathering.FirstRun] with { FirstVertex = gatheredVertices.Count });
+            for (int i = gathering.FirstRun; i >= 0; i = nextJoined[i])
+            {
+                int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
+                gatheredVertices.AddRange(all[runs[i].FirstVertex..end]);
+            }
+        }
+
+        (vertices, gatheredVertices) = (gatheredVertices, vertices);
+        (runs, gatheredRuns) = (gatheredRuns, runs);
+    }
+
+    /// <summary>The gathering that the run can join, or -1 if one drawn since then overlaps it or none draws as it does.</summary>
+    private int Joinable(in Run run, Rect reach)
+    {
+        for (int i = gatherings.Count - 1; i >= Math.Max(0, gatherings.Count - RunsLookedBack); i--)
+        {
+            if (runs[gatherings[i].FirstRun].DrawsAs(run))
+                return i;
+            if (!gatherings[i].Reach.Intersect(reach).IsEmpty)
+                return -1;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The window's whole pixels that a run's triangles may change, within its clip.</summary>
+    private static Rect Touched(in Run run, ReadOnlySpan<SDL_Vertex> triangles)
+    {
+        var reach = Reach(triangles);
+
+        // A layer is enlarged with its texels blended, which spreads each of its pixels a little further.
+        if (run.IsSoft)
+            reach = new Rect(reach.Min - new Vector2(LayerMargin + 1), reach.Size + new Vector2(2 * (LayerMargin + 1)));
+
+        var scale = run.IsSoft ? 1 / DrawCommand.SoftResolution : 1;
+        return new Rect(reach.Min * scale, reach.Size * scale).Intersect(run.Clip);
+    }
+
+    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
     {
@@ -155,7 +266,7 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         var layerArea = new Rect(Vector2.Zero, layerSize.AsVector);
         EnsureLayer(surface, layerSize);
 
-        var reach = Reach(all + runs[firstRun].FirstVertex, end - runs[firstRun].FirstVertex);
+        var reach = Reach(new ReadOnlySpan<SDL_Vertex>(all + runs[firstRun].FirstVertex, end - runs[firstRun].FirstVertex));
         var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
         if (patch.IsEmpty)
             return;
@@ -202,16 +313,16 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     }
 
     /// <summary>The whole pixels that the vertices touch.</summary>
-    private static Rect Reach(SDL_Vertex* first, int count)
+    private static Rect Reach(ReadOnlySpan<SDL_Vertex> corners)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int i = 0; i < count; i++)
+        foreach (var corner in corners)
         {
-            var point = new Vector2(first[i].position.x, first[i].position.y);
+            var point = new Vector2(corner.position.x, corner.position.y);
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
-        if (count == 0)
+        if (corners.IsEmpty)
             return default;
 
         (min, max) = (new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)), new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)));
@@ -239,5 +350,11 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = tint };
     }
 
-    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft);
+    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
+    {
+        public bool DrawsAs(in Run other) => Raster == other.Raster && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
+    }
+
+    /// <summary>Runs drawn as one, from the first to the last, and the pixels that they may change.</summary>
+    private readonly record struct Gathering(int FirstRun, int LastRun, Rect Reach);
 }
