@@ -75,20 +75,35 @@ public sealed partial class ParticleSystem : ISimulated
     {
         var (toCanvas, tint) = (brush.Matrix, brush.Tint);
         brush.IsSoft = IsSoft;
-        foreach (ref var particle in particles.AsSpan(0, ParticleCount))
-        {
-            float age = particle.Age;
-            float opacity = age < FadeIn ? age / FadeIn : Ease.InOutSine.At((1 - age) / (1 - FadeIn));
-            var color = Color.Lerp(Color, EndColor ?? Color, age);
-            var shape = particle.Sprite.Size / particle.Sprite.Size.X;
-            var size = shape * particle.Scale * float.Lerp(Size.Start, Size.End, Ease.OutQuad.At(age));
 
-            var placement = Matrix3x2.CreateRotation(particle.Angle);
-            placement.Translation = particle.Position;
-            brush.Matrix = placement * toCanvas;
-            brush.Tint = tint * color.WithAlpha(color.A * opacity);
-            brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * RasterWidth, new Rect(-Pivot * size, size), Rect.Unit);
+        // A sprite at a time, each oldest first: which of two overlapping puffs is on top does not show in a cloud of
+        // them, and the renderer can draw each sprite's particles in one call.
+        for (int i = 0; i < Sprites.Length; i++)
+        {
+            if (Array.IndexOf(Sprites, Sprites[i]) < i)
+                continue;
+
+            foreach (ref var particle in particles.AsSpan(0, ParticleCount))
+            {
+                if (particle.Sprite == Sprites[i])
+                    Draw(brush, particle, toCanvas, tint);
+            }
         }
+    }
+
+    private void Draw(Brush brush, in Particle particle, in Matrix3x2 toCanvas, Color tint)
+    {
+        float age = particle.Age;
+        float opacity = age < FadeIn ? age / FadeIn : Ease.InOutSine.At((1 - age) / (1 - FadeIn));
+        var color = Color.Lerp(Color, EndColor ?? Color, age);
+        var shape = particle.Sprite.Size / particle.Sprite.Size.X;
+        var size = shape * particle.Scale * float.Lerp(Size.Start, Size.End, Ease.OutQuad.At(age));
+
+        var placement = Matrix3x2.CreateRotation(particle.Angle);
+        placement.Translation = particle.Position;
+        brush.Matrix = placement * toCanvas;
+        brush.Tint = tint * color.WithAlpha(color.A * opacity);
+        brush.Quad(particle.Sprite.Texture ?? Texture.White, shape * RasterWidth, new Rect(-Pivot * size, size), Rect.Unit);
     }
 
     private void Emit(int count)
