@@ -38,6 +38,16 @@ public class FlowTests
         Assert.False(PlayerPrefsManager.CurrentFlashState);
     });
 
+    [Fact]
+    public void The_loading_screen_goes_only_once_the_menu_is_there_to_be_drawn_in_its_place() => Scenario.Run(app =>
+    {
+        GameScenes.Launch();
+        app.RunUntil(() => app.Ad is not null && app.Shows("Loading screen"));
+        app.Tap("Close ad");
+        app.RunUntil(() => Scene == SceneName.MainMenu || !app.Shows("Loading screen"));
+        Assert.Equal(SceneName.MainMenu, Scene);
+    });
+
     [Theory]
     [InlineData("Accept", TestAdFormat.AppOpen)]
     [InlineData("Decline", TestAdFormat.AppOpen)]

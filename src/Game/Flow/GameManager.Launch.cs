@@ -71,7 +71,9 @@ public sealed partial class GameManager
         openAdsObj.Instantiate();
         yield return Wait.Seconds(1);
 
+        // The menu comes with the next frame: hidden before that, the loading screen would leave a frame of bare stage.
         mainMenu.AllowActivation = true;
+        yield return Wait.Until(() => mainMenu.IsDone);
         loadingScreen.SetActive(false);
     }
 }
