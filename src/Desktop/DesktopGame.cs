@@ -23,6 +23,9 @@ public static class DesktopGame
         GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
         using var log = folder.OpenLog();
         Log.CopyTo(log);
+        if (config.Damage is { } damage)
+            Log.Warn(damage);
+
         using var prefs = folder.OpenPrefs();
         using var services = new StandIns(config);
         using var loop = new FrameLoop(window);

@@ -26,7 +26,13 @@ public sealed record ServicesConfig
     /// <summary>The conversion report; organic when null.</summary>
     public Dictionary<string, string>? Attribution { get; init; }
 
-    /// <summary>The data folder's file, or the defaults where there is none.</summary>
+    /// <summary>Why the file was set aside for the defaults, for the log once it is open; null when it was not.</summary>
+    public string? Damage { get; init; }
+
+    /// <summary>
+    /// The data folder's file, or the defaults where there is none, or where its text cannot even be decoded: that is
+    /// the damage of a disk or an editor, not a setting that its writer would want to hear about before playing.
+    /// </summary>
     /// <exception cref="InvalidDataException">With one line that names the file and the member at fault.</exception>
     public static ServicesConfig Load(string dataFolder)
     {
@@ -34,6 +40,10 @@ public sealed record ServicesConfig
         try
         {
             return LocalFile.Read(path, SizeLimit) is { } content ? Parse(content) : new ServicesConfig();
+        }
+        catch (UndecodableTextException error)
+        {
+            return new ServicesConfig { Damage = $"{path} is damaged, and the defaults are used: {error.Message}" };
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
         {
@@ -47,7 +57,7 @@ public sealed record ServicesConfig
             throw new JsonException("it is empty, or not a regular file.");
 
         var lenient = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        using var document = JsonDocument.Parse(LocalFile.TextOf(content), lenient);
+        using var document = JsonDocument.Parse(JsonText.FromFile(content), lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("it must hold a JSON object.");
 

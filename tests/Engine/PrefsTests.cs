@@ -49,6 +49,26 @@ public class PrefsTests
     }
 
     [Theory]
+    [MemberData(nameof(UndecodableText.Kinds), MemberType = typeof(UndecodableText))]
+    public void A_file_with_text_past_decoding_is_damaged_and_the_last_good_copy_serves(string kind)
+    {
+        byte[] damage = UndecodableText.Spoil("""{"ints": {"kept": 8}, "strings": {"value": "text"}}""", kind);
+        string path = "";
+        Scenario.Run(
+            _ => Prefs.SetInt("kept", 7),
+            _ => File.WriteAllBytes(path = PrefsPath, damage),
+            app =>
+            {
+                Assert.Equal(7, Prefs.GetInt("kept"));
+                Assert.False(Prefs.HasKey("text") || Prefs.HasKey("value"));
+                string warning = Assert.Single(app.Logged(LogLevel.Warn));
+                Assert.Matches(@"\Aprefs\.json is damaged .*the last good copy is used\.\z", warning);
+                Assert.Equal(damage, File.ReadAllBytes(path + ".damaged-1"));
+            },
+            app => Assert.Empty(app.Messages));
+    }
+
+    [Theory]
     [MemberData(nameof(StrangeFile.Kinds), MemberType = typeof(StrangeFile))]
     public void Anything_but_a_regular_file_of_sane_size_is_damaged_and_read_at_once(string kind)
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Text.Json;
 using OndrixSDK.Others;
 using PocketToys.Foundation.Collections;
+using PocketToys.Foundation.Serialization;
 using PocketToys.Foundation.Settings;
 
 namespace PocketToys.Tests.Foundation;
@@ -64,4 +66,26 @@ public class StoredFormTests
         Assert.Equal([1, 2, 3], JsonHelper.FromJson<int>("[1,2,3]"));
         Assert.Equal("{\n  \"a\": 1\n}", JsonHelper.JsonPrettify("""{"a":1}""").ReplaceLineEndings("\n"));
     }
+
+    [Theory]
+    [InlineData("""{"a": "\ud800"}""")]
+    [InlineData("""{"\udc00key": 1}""")]
+    [InlineData("""{"a": "\udc00\ud800"}""")]
+    [InlineData("""{"a": "\ud800\u0041"}""")]
+    [InlineData("""{"a": "\ud800""")]
+    public void A_document_with_text_past_decoding_fails_as_any_malformed_one(string text) => Scenario.Run(app =>
+    {
+        var error = Assert.ThrowsAny<JsonException>(() => Json.Read<Dictionary<string, JsonElement>>(text));
+        Assert.IsType<UndecodableTextException>(error);
+        Assert.ThrowsAny<JsonException>(() => JsonHelper.JsonPrettify(text));
+        Assert.Null(UntrustedJson.Read<Dictionary<string, JsonElement>>(text, "a reply"));
+        Assert.Matches("Cannot read a reply: The text cannot be decoded", Assert.Single(app.Logged(LogLevel.Error)));
+    });
+
+    [Theory]
+    [InlineData("""{"a": "\ud83d\ude00"}""", "\U0001F600")]
+    [InlineData("""{"a": "\\ud800"}""", @"\ud800")]
+    [InlineData("""{"a": "\\\ud83d\ude00"}""", "\\\U0001F600")]
+    public void Whole_pairs_and_escaped_backslashes_are_text_like_any_other(string text, string expected) =>
+        Assert.Equal(expected, Json.Read<Dictionary<string, JsonElement>>(text)["a"].GetString());
 }

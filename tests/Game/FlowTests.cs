@@ -49,6 +49,32 @@ public class FlowTests
     });
 
     [Theory]
+    [InlineData("a lone low surrogate")]
+    [InlineData("an overlong sequence")]
+    public void A_launch_reaches_the_menu_from_a_store_past_decoding_with_its_last_good_copy(string kind) => Scenario.Run(
+        app =>
+        {
+            app.OpenMenu();
+            PlayerPrefsManager.CurrentMusicState = false;
+            PlayerPrefsManager.GunSelectedIndex = 2;
+        },
+        _ =>
+        {
+            const string Music = PlayerPrefsManager.PREFS_CURRENT_MUSIC_STATE, Gun = PlayerPrefsManager.PREFS_GUN_SELECTED_INDEX;
+            string document = $$$"""{"ints": {"{{{Music}}}": 1, "{{{Gun}}}": 0}, "strings": {"value": ""}}""";
+            File.WriteAllBytes(Path.Combine(Application.DataFolder, "prefs.json"), UndecodableText.Spoil(document, kind));
+        },
+        app =>
+        {
+            app.OpenMenu();
+            Assert.Equal((false, 2), (PlayerPrefsManager.CurrentMusicState, PlayerPrefsManager.GunSelectedIndex));
+            Assert.True(AudioManager.Instance.musicSource.Mute);
+            Assert.Contains(
+                app.Logged(LogLevel.Warn),
+                line => line.StartsWith("prefs.json is damaged", StringComparison.Ordinal));
+        });
+
+    [Theory]
     [InlineData("Accept", TestAdFormat.AppOpen)]
     [InlineData("Decline", TestAdFormat.AppOpen)]
     [InlineData(null, null)]

@@ -59,6 +59,17 @@ public sealed class ServicesConfigTests : IDisposable
         Assert.Matches(@"\A.*services\.json: it is " + expected, message);
     }
 
+    [Theory]
+    [MemberData(nameof(UndecodableText.Kinds), MemberType = typeof(UndecodableText))]
+    public void A_file_with_text_past_decoding_gives_the_defaults_and_says_why(string kind)
+    {
+        byte[] damage = UndecodableText.Spoil("""{"network": "offline", "country": "value"}""", kind);
+        File.WriteAllBytes(Path.Combine(folder.FullName, ServicesConfig.FileName), damage);
+        var config = ServicesConfig.Load(folder.FullName);
+        Assert.True(config is { IsOnline: true, Country: "US", RemoteConfig.Count: 0 });
+        Assert.Matches(@"\A.*services\.json is damaged, and the defaults are used: .*decoded", config.Damage);
+    }
+
     private ServicesConfig Load(string text)
     {
         File.WriteAllText(Path.Combine(folder.FullName, ServicesConfig.FileName), text);

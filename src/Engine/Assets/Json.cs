@@ -30,9 +30,14 @@ public static class Json
     /// </summary>
     public static void Know(IJsonTypeInfoResolver types, params JsonConverter[] converters) => Known.Add(types, converters);
 
-    /// <exception cref="JsonException">The text is malformed, wrongly typed or just <c>null</c>.</exception>
-    public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize(text, Info<T>()) ?? throw new JsonException("The document is null.");
+    /// <exception cref="JsonException">
+    /// The text is malformed, wrongly typed, just <c>null</c>, or holds text that cannot be decoded.
+    /// </exception>
+    public static T Read<T>(string text)
+    {
+        JsonText.EnsureDecodable(text);
+        return JsonSerializer.Deserialize(text, Info<T>()) ?? throw new JsonException("The document is null.");
+    }
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Info<T>());
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace PocketToys.Engine.Storage;
 
 /// <summary>Reads a file of the data folder, where anything may lie in its place: a link, a device, a pipe.</summary>
@@ -41,12 +39,6 @@ public static class LocalFile
 
         return content.ToArray();
     }
-
-    /// <summary>The content as text, read as a text file is: UTF-8, a byte-order mark skipped, a stray byte replaced.</summary>
-    public static string TextOf(byte[] content) =>
-        Encoding.UTF8.GetString(content.AsSpan(content.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
-
-    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private static string Size(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MiB" : $"{bytes >> 10} KiB";
 }

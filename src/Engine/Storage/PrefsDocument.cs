@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using PocketToys.Engine.Assets;
 
 namespace PocketToys.Engine.Storage;
 
@@ -19,8 +20,7 @@ internal static class PrefsDocument
     {
         try
         {
-            // Decoded first, so that a stray byte costs no more than the text it lies in.
-            using var document = JsonDocument.Parse(LocalFile.TextOf(content));
+            using var document = JsonDocument.Parse(JsonText.FromFile(content));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
 

@@ -70,6 +70,7 @@ public sealed partial class AdsConfigManager
     {
         try
         {
+            JsonText.EnsureDecodable(text);
             document = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, Json.Info<AdsConfigData>());
             return true;
         }
