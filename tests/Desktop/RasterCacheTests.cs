@@ -58,15 +58,15 @@ public sealed unsafe class RasterCacheTests : IDisposable
         return cache.Find(artwork, new PixelSize(side, side), isUrgent: true);
     }
 
+    /// <summary>Orders the artwork in one frame and has it uploaded in the next, once a worker has made it.</summary>
     private Raster Make(Artwork artwork, int side)
     {
-        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(1))
-        {
-            if (Ask(artwork, side) is { } raster)
-                return raster;
-        }
+        Assert.Null(Ask(artwork, side));
+        var ordered = Assert.Single(artwork.Rasters);
 
-        throw new TimeoutException("The raster was never made.");
+        // However long a busy machine leaves the worker waiting, no frame passes meanwhile.
+        Assert.True(SpinWait.SpinUntil(() => ordered.IsRasterised, TimeSpan.FromMinutes(2)), "The raster was never made.");
+        return Assert.IsType<Raster>(Ask(artwork, side));
     }
 
     private sealed class Square : Artwork

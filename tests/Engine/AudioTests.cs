@@ -43,9 +43,8 @@ public class AudioTests
 
             Assert.Equal(Expected(length, channels, frames, (0, length), (Chunks[0], frames)), heard);
 
-            // Only the first chunk may make the buffer for its size. The runtime allocates a little when it recompiles
-            // a hot method, once, while an allocation in the mix would cost at least 24 bytes a chunk.
-            Assert.InRange(allocated, 0, 12 * n);
+            // Only the first chunk may make the buffer for its size.
+            Assert.Equal(0, allocated);
         });
 
     [Theory]

@@ -81,6 +81,23 @@ public sealed partial class App
             Assert.True(Clock.RealTime < end, $"Still waiting after {within} s for: {what}");
     }
 
+    /// <summary>
+    /// Plays frames in which no time passes until the condition holds, for work on other threads that the manual clock
+    /// knows nothing of, such as a real socket's. The game's own time-outs cannot fall due meanwhile, however long a busy
+    /// machine takes; the bound is in real time, and generous.
+    /// </summary>
+    public void AwaitElsewhere(
+        Func<bool> condition,
+        double realSeconds = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < realSeconds, $"Still waiting after {realSeconds} s of real time for: {what}");
+            GameLoop.Step(0);
+        }
+    }
+
     /// <summary>Minimises the window for a while and restores it.</summary>
     public void LeaveFor(double seconds)
     {

@@ -27,7 +27,7 @@ public class HostileBackendTests
             Assert.Contains($"redirect to {elsewhere.Address.GetLeftPart(UriPartial.Authority)} was refused", message);
 
             app.OpenMenu();
-            app.RunUntil(() => SpinWait.SpinUntil(() => app.Messages.Any(line => line.StartsWith("ReportPlayerTask 0 ")), 10));
+            app.AwaitElsewhere(() => app.Messages.Any(line => line.StartsWith("ReportPlayerTask 0 ")));
             Assert.Equal(0, elsewhere.Connections);
             Assert.Equal(-1, VorlanPlayerPrefs.PlayerId);
             Assert.Contains(backend.Requests, request => request.StartsWith($"POST {RestAPIConstant.PLAYERS} "));
@@ -62,9 +62,10 @@ public class HostileBackendTests
         bool? isConnected = null;
         app.OpenMenu();
         CheckInternet.Instance!.StartRoutine(CheckInternet.Instance.CheckInternetCO(connected => isConnected = connected));
-        app.RunUntil(() => SpinWait.SpinUntil(() => isConnected is not null, 10));
-
-        // Plain HTTP there cannot answer the handshake, so the probe fails in both cases.
+        // Its 2-s time-out runs on the game's clock, which stands still until the probe has refused the redirect or
+        // followed it. Plain HTTP there cannot answer the handshake, so the probe fails in both cases.
+        app.AwaitElsewhere(() => isConnected is not null || elsewhere.Connections > 0);
+        app.RunUntil(() => isConnected is not null, within: 2.1);
         Assert.False(isConnected);
         Assert.Equal(connectionsElsewhere, Math.Min(elsewhere.Connections, 1));
     });
@@ -96,7 +97,7 @@ public class HostileBackendTests
             app.Configure(new ServicesConfig { BackendUrl = backend.Address });
 
             app.OpenMenu();
-            app.RunUntil(() => SpinWait.SpinUntil(() => app.Messages.Any(line => line.Contains("OnRequestEventIDFinish 0")), 10));
+            app.AwaitElsewhere(() => app.Messages.Any(line => line.Contains("OnRequestEventIDFinish 0")));
             Assert.Equal(SceneName.MainMenu, Playing.Scene);
             Assert.Equal(-1, VorlanPlayerPrefs.PlayerId);
             Assert.All(app.Messages, line => Assert.InRange(line.Length, 0, Log.MessageLimit + 100));
@@ -110,8 +111,7 @@ public class HostileBackendTests
         (long, string, string)? outcome = null;
         send((code, message, data) => outcome = (code, message, data));
 
-        // The socket takes real time, which the manual clock knows nothing of.
-        app.RunUntil(() => SpinWait.SpinUntil(() => outcome is not null, millisecondsTimeout: 10), within: 120);
+        app.AwaitElsewhere(() => outcome is not null);
         return outcome!.Value;
     }
 }

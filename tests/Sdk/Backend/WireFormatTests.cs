@@ -46,11 +46,16 @@ public class WireFormatTests
         RestClient.SendGetRequest("/x", null, (status, message, _) => outcome = (status, message));
         var probe = Http.Send(new HttpRequestMessage(HttpMethod.Get, Outside.Get<IEndpoints>().Probe), timeout: 2);
 
-        app.Run(1.9);
-        Assert.True(outcome is (0, not ""));
-        Assert.False(probe.IsCompleted || server.Request.IsCompleted);
+        // The refusal comes as the local backend answers, whatever thread it takes on the way; the probe waits on.
         app.Run(0.2);
-        Assert.True(probe is { IsCompleted: true, Result.StatusCode: 0 });
+        app.AwaitElsewhere(() => outcome is not null);
+        Assert.True(outcome is (0, not ""));
+        Assert.False(probe.IsCompleted);
+
+        app.RunUntil(() => probe.IsCompleted, within: 2);
+        Assert.InRange(Clock.RealTime, 2, 2 + 2 * App.Frame);
+        Assert.Equal(0, probe.Result.StatusCode);
+        Assert.False(server.Request.IsCompleted);
     });
 
     [Fact]
@@ -70,8 +75,7 @@ public class WireFormatTests
         var frameThread = Thread.CurrentThread;
         send((code, message, data) => outcome = Thread.CurrentThread == frameThread ? (code, message, data) : null);
 
-        // The socket takes real time, which the manual clock knows nothing of.
-        app.RunUntil(() => SpinWait.SpinUntil(() => outcome is not null, millisecondsTimeout: 10), within: 120);
+        app.AwaitElsewhere(() => outcome is not null);
         Assert.True(outcome!.Value.Status != 0, outcome.Value.Message);
         return (server.Request.Result.Replace($"Host: {server.Address.Authority}\r\n", ""), outcome.Value);
     }
