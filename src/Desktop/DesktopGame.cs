@@ -17,10 +17,12 @@ public static class DesktopGame
 
         // Whatever can refuse the launch comes before the first write.
         var config = DataFolder.ReadServices(dataPath);
-        using var window = new GameWindow(windowWidth);
+        GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
+        LaunchBackdrop? backdrop = null;
+        using var window = new GameWindow(
+            windowWidth, opened: (width, height) => Guard.Run(() => backdrop = LaunchBackdrop.Begin(width, height)));
         using var folder = new DataFolder(dataPath);
 
-        GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
         using var log = folder.OpenLog();
         Log.CopyTo(log);
         if (config.Damage is { } damage)
@@ -29,6 +31,9 @@ public static class DesktopGame
         using var prefs = folder.OpenPrefs();
         using var services = new StandIns(config);
         using var loop = new FrameLoop(window);
+        if (backdrop is not null)
+            loop.Renderer.Adopt(backdrop.Texture, backdrop.Size, backdrop.Pixels);
+
         loop.Paused += prefs.Save;
 
         Guard.Run(GameScenes.Launch);

@@ -52,9 +52,22 @@ public sealed unsafe class RasterCacheTests : IDisposable
         Assert.Empty(shown.Rasters);
     }
 
+    [Fact]
+    public void Art_that_is_made_elsewhere_is_waited_for_and_taken_not_made_again()
+    {
+        var (backdrop, made) = (new Square(), new TaskCompletionSource<Pixels>());
+        cache.Adopt(backdrop, new PixelSize(50, 50), made.Task);
+        Assert.Null(Ask(backdrop, 50));
+        Assert.True(cache.HasGaps);
+
+        made.SetResult(new Square().Rasterise(new PixelSize(50, 50)));
+        Assert.Equal((new PixelSize(50, 50), 0), (Make(backdrop, 50).Size, backdrop.Rasterised));
+        Assert.Single(backdrop.Rasters);
+    }
+
     private Raster? Ask(Artwork artwork, int side)
     {
-        cache.BeginFrame(Canvas, shownBatch);
+        cache.BeginFrame(Canvas, shownBatch, hasPace: true);
         return cache.Find(artwork, new PixelSize(side, side), isUrgent: true);
     }
 
@@ -71,6 +84,12 @@ public sealed unsafe class RasterCacheTests : IDisposable
 
     private sealed class Square : Artwork
     {
-        public override Pixels Rasterise(PixelSize size) => new(size, canvas => canvas.Clear(SKColors.Teal));
+        public int Rasterised { get; private set; }
+
+        public override Pixels Rasterise(PixelSize size)
+        {
+            Rasterised++;
+            return new(size, canvas => canvas.Clear(SKColors.Teal));
+        }
     }
 }

@@ -37,11 +37,12 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     public bool IsRasterised => isRasterised;
 
     /// <summary>The slow part, for a worker thread.</summary>
-    public void Rasterise()
+    /// <param name="made">Waits for the pixels where they are being made elsewhere, instead of making them here.</param>
+    public void Rasterise(Func<Pixels>? made = null)
     {
         try
         {
-            pixels = artwork.Rasterise(size);
+            pixels = made is null ? artwork.Rasterise(size) : made();
             if (!isPremultiplied)
                 pixels.Unpremultiply();
         }

@@ -38,13 +38,16 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     }
 
     /// <param name="shownBatch">The batch whose picture is on the window, which keeps its rasters.</param>
-    public void BeginFrame(Vector2 canvasPixels, long shownBatch)
+    /// <param name="hasPace">
+    /// Frames are being shown at the display's pace, which uploads keep to. Before the first, all that is ready goes in.
+    /// </param>
+    public void BeginFrame(Vector2 canvasPixels, long shownBatch, bool hasPace)
     {
         frame++;
         HasGaps = false;
         (this.shownBatch, stockPixels) = (shownBatch, canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
         bool wasMaking = inTheMaking.Count > 0;
-        UploadFinished();
+        UploadFinished(hasPace ? UploadedPixelsPerFrame : int.MaxValue);
         DropIdle(usedBefore: frame - IdleFrames, stockPixels);
         if (wasMaking && inTheMaking.Count == 0)
             GiveBack();
@@ -82,6 +85,15 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         return nearest;
     }
 
+    /// <summary>Takes an artwork at a size that is being rasterised elsewhere, for the frames that will ask for it.</summary>
+    public void Adopt(Artwork artwork, PixelSize size, Task<Pixels> made)
+    {
+        var raster = new Raster(artwork, size, isPremultiplied) { LastUsedFrame = frame };
+        artwork.Rasters.Add(raster);
+        inTheMaking.Add(raster);
+        workers.Adopt(raster, made);
+    }
+
     public void Dispose()
     {
         workers.Dispose();
@@ -107,9 +119,15 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         return raster;
     }
 
-    private void UploadFinished()
+    /// <summary>Waits until a picture that is being made is ready for upload, or for so long.</summary>
+    public void WaitForArt(TimeSpan timeout)
     {
-        int budget = UploadedPixelsPerFrame;
+        if (inTheMaking.Exists(static raster => !raster.IsRasterised))
+            workers.WaitForAny(timeout);
+    }
+
+    private void UploadFinished(int budget)
+    {
         while (budget > 0 && NextFinished() is { } raster)
         {
             if (raster.Failure is { } failure)

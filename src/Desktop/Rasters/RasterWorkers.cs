@@ -12,6 +12,7 @@ internal sealed class RasterWorkers : IDisposable
     private const int LargePixels = 1 << 18;
 
     private readonly List<Raster> waiting = [];
+    private readonly AutoResetEvent rasterised = new(initialState: false);
     private bool isClosing;
     private bool isLargeAtWork;
 
@@ -33,6 +34,21 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
+    /// <summary>Takes a picture that is being made elsewhere, as if a thread of its own were making it.</summary>
+    public void Adopt(Raster raster, Task<Pixels> made)
+    {
+        lock (waiting)
+            isLargeAtWork |= IsLarge(raster);
+
+        made.ContinueWith(
+            task =>
+            {
+                raster.Rasterise(task.GetAwaiter().GetResult);
+                rasterised.Set();
+            },
+            TaskScheduler.Default);
+    }
+
     public void Dispose()
     {
         lock (waiting)
@@ -43,6 +59,8 @@ internal sealed class RasterWorkers : IDisposable
 
         foreach (var thread in threads)
             thread.Join();
+
+        rasterised.Dispose();
     }
 
     private static bool IsLarge(Raster raster) => (long)raster.Size.Width * raster.Size.Height > LargePixels;
@@ -60,10 +78,16 @@ internal sealed class RasterWorkers : IDisposable
         }
     }
 
+    /// <summary>Waits until a picture has been rasterised since the last wait, or for so long.</summary>
+    public void WaitForAny(TimeSpan timeout) => rasterised.WaitOne(timeout);
+
     private void Work()
     {
         while (Take() is { } raster)
+        {
             raster.Rasterise();
+            rasterised.Set();
+        }
     }
 
     private Raster? Take()

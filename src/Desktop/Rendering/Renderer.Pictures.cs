@@ -12,6 +12,13 @@ public sealed partial class Renderer
     /// <summary>The latest full-canvas picture. It stands in for the next one, should that be slow to come.</summary>
     private Raster? backdrop;
 
+    /// <summary>Takes a picture that is being rasterised elsewhere, at the size that a frame is expected to ask for.</summary>
+    public void Adopt(Texture texture, PixelSize size, Task<Pixels> made)
+    {
+        pictures[texture] = new SvgArtwork(texture);
+        cache.Adopt(pictures[texture], size, made);
+    }
+
     private static bool FillsCanvas(in DrawCommand command) =>
         command is { Text: null, Mesh: null, Color.A: >= 1, Blend: Blend.Normal, Matrix: { M12: 0, M21: 0 } }
         && command.Area.Through(command.Matrix).Intersect(command.Clip)

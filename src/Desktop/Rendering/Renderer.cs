@@ -54,7 +54,7 @@ public sealed unsafe partial class Renderer : IDisposable
     public bool Draw(DrawList list)
     {
         viewport = window.Viewport;
-        cache.BeginFrame(viewport.Area.Size, batch.Submitted);
+        cache.BeginFrame(viewport.Area.Size, batch.Submitted, hasPace: FramesShown > 0);
         batch.Clear();
         if (FramesShown == 1)
             RehearseFills();
@@ -83,6 +83,15 @@ public sealed unsafe partial class Renderer : IDisposable
 
         Present(mustClear: cover < 0 || !viewport.FillsWindow);
         return true;
+    }
+
+    /// <summary>Waits until the art that the held picture lacks may have come, or for so long.</summary>
+    public void WaitForArt(TimeSpan timeout)
+    {
+        if (!fonts.IsCompleted)
+            fonts.Wait(timeout);
+        else
+            cache.WaitForArt(timeout);
     }
 
     /// <summary>The window has lost its picture, to another window or a resize, and the next frame draws it anew.</summary>

@@ -12,7 +12,9 @@ public sealed unsafe class FrameLoop : IDisposable
     // A frame this close to the refresh interval was paced by vsync, and a sleep would only make the next one late.
     private const double PacedShare = 0.9;
 
-    private readonly Speakers speakers = new();
+    // Opened once the first picture is in the window: a sound server can take a while to answer, and nothing is heard
+    // before then.
+    private Speakers? speakers;
     private readonly TimeSpan ageAtStart = ProcessAge();
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
@@ -43,7 +45,13 @@ public sealed unsafe class FrameLoop : IDisposable
         PlayFrame();
 
         var (spent, interval) = (sinceStart.Elapsed - began, Window.RefreshInterval);
-        if (spent < interval * PacedShare)
+        if (spent >= interval * PacedShare)
+            return;
+
+        // Until the first picture is in the window there is no pace to keep, and it shows as soon as its art is made.
+        if (Renderer.FramesShown == 0)
+            Renderer.WaitForArt(interval - spent);
+        else
             SDL_DelayNS((ulong)(interval - spent).TotalNanoseconds);
     }
 
@@ -57,6 +65,9 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Application.IsPaused)
             return;
 
+        if (speakers is null && Renderer.FramesShown > 0)
+            speakers = new Speakers();
+
         // The second step does the slow part of the launch, so it waits until the first one's picture is in the window.
         if (Clock.Frame != 1 || Renderer.IsOnDisplay)
             GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
@@ -68,7 +79,7 @@ public sealed unsafe class FrameLoop : IDisposable
 
     public void Dispose()
     {
-        speakers.Dispose();
+        speakers?.Dispose();
         Renderer.Dispose();
     }
 
@@ -112,7 +123,7 @@ public sealed unsafe class FrameLoop : IDisposable
     private void SetPaused(bool isPaused)
     {
         GameLoop.SetPaused(isPaused);
-        speakers.SetPaused(isPaused);
+        speakers?.SetPaused(isPaused);
         Window.KeepDisplayAwake(false);
     }
 }

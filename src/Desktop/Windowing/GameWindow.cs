@@ -18,8 +18,11 @@ public sealed unsafe class GameWindow : IDisposable
     private bool keepsDisplayAwake;
 
     /// <param name="width">The width to open with; by default the largest that suits the display.</param>
+    /// <param name="opened">
+    /// Hears the window's size in pixels as soon as it exists, before its renderer is made, which takes a while.
+    /// </param>
     /// <exception cref="LaunchRefusedException">There is no display, or no way to draw on it.</exception>
-    public GameWindow(int? width = null)
+    public GameWindow(int? width = null, Action<int, int>? opened = null)
     {
         using var quiet = new MutedStandardError();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -32,6 +35,13 @@ public sealed unsafe class GameWindow : IDisposable
         width ??= FittingWidth();
         window = SDL_CreateWindow(Title, width.Value, HeightFor(width.Value), SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is not null && opened is not null)
+        {
+            int pixelWidth, pixelHeight;
+            SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
+            opened(pixelWidth, pixelHeight);
+        }
+
         Surface = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Surface is null)
             throw new LaunchRefusedException($"the window cannot be opened: {SDL_GetError()}");

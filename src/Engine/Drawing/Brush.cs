@@ -5,14 +5,31 @@ internal record struct Brush(DrawList List, Matrix3x2 Matrix, Rect Clip, Color T
 {
     public bool IsSoft { get; set; }
 
-    private readonly DrawCommand Stroke => new() { Matrix = Matrix, Clip = Clip, Color = Tint, Blend = Blend, IsSoft = IsSoft };
-
-    public readonly void Quad(Texture texture, Vector2 textureSize, Rect area, Rect source) =>
-        List.Add(Stroke with { Texture = texture, TextureSize = textureSize, Area = area, Source = source });
+    public readonly void Quad(Texture texture, Vector2 textureSize, in Rect area, in Rect source) =>
+        Stroke(texture, textureSize, area, source, mesh: null, text: null, style: default);
 
     public readonly void Mesh(Texture texture, Vector2 textureSize, Mesh mesh) =>
-        List.Add(Stroke with { Texture = texture, TextureSize = textureSize, Mesh = mesh });
+        Stroke(texture, textureSize, area: default, source: default, mesh, text: null, style: default);
 
-    public readonly void Text(string text, TextStyle style, Rect box) =>
-        List.Add(Stroke with { Text = text, Style = style, Area = box });
+    public readonly void Text(string text, TextStyle style, in Rect box) =>
+        Stroke(texture: null, textureSize: default, box, source: default, mesh: null, text, style);
+
+    // Every field, since the slot still holds an earlier frame's command.
+    private readonly void Stroke(
+        Texture? texture, Vector2 textureSize, in Rect area, in Rect source, Mesh? mesh, string? text, TextStyle style)
+    {
+        ref var command = ref List.Append();
+        command.Matrix = Matrix;
+        command.Clip = Clip;
+        command.Color = Tint;
+        command.Blend = Blend;
+        command.IsSoft = IsSoft;
+        command.Area = area;
+        command.Texture = texture;
+        command.Source = source;
+        command.TextureSize = textureSize;
+        command.Mesh = mesh;
+        command.Text = text;
+        command.Style = style;
+    }
 }

@@ -4,41 +4,41 @@ namespace PocketToys.Engine.Drawing;
 /// One thing to draw: a <see cref="Text"/> or a <see cref="Mesh"/> if it has one, else a rectangle of its
 /// <see cref="Texture"/>. Canvas coordinates have their origin in the middle, with y up.
 /// </summary>
-public readonly record struct DrawCommand
+public record struct DrawCommand
 {
     /// <summary>From the graphic's own space to the canvas.</summary>
-    public Matrix3x2 Matrix { get; init; }
+    public Matrix3x2 Matrix { get; internal set; }
 
     /// <summary>The part of the canvas that it may touch.</summary>
-    public Rect Clip { get; init; }
+    public Rect Clip { get; internal set; }
 
     /// <summary>Multiplies the texture, the glyphs or the mesh's own colours.</summary>
-    public Color Color { get; init; }
+    public Color Color { get; internal set; }
 
-    public Blend Blend { get; init; }
+    public Blend Blend { get; internal set; }
 
     /// <summary>
     /// Soft enough to be drawn at <see cref="SoftResolution"/> of the window's and enlarged, as smoke is: at a fraction
     /// of the pixels, and looking the same. Its texture size should be scaled by it too.
     /// </summary>
-    public bool IsSoft { get; init; }
+    public bool IsSoft { get; internal set; }
 
     public const float SoftResolution = 0.5f;
 
     /// <summary>The rectangle to fill, or the box of a text, in the graphic's own space.</summary>
-    public Rect Area { get; init; }
+    public Rect Area { get; internal set; }
 
-    public Texture? Texture { get; init; }
+    public Texture? Texture { get; internal set; }
 
     /// <summary>The part of the texture to show, from (0, 0) at its lower left to (1, 1).</summary>
-    public Rect Source { get; init; }
+    public Rect Source { get; internal set; }
 
     /// <summary>The canvas units that the whole texture covers when nothing scales it: the size to rasterise for.</summary>
-    public Vector2 TextureSize { get; init; }
+    public Vector2 TextureSize { get; internal set; }
 
-    public Mesh? Mesh { get; init; }
+    public Mesh? Mesh { get; internal set; }
 
-    public string? Text { get; init; }
+    public string? Text { get; internal set; }
 
-    public TextStyle Style { get; init; }
+    public TextStyle Style { get; internal set; }
 }

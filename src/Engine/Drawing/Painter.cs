@@ -14,8 +14,10 @@ internal static class Painter
             Paint(root, Matrix4x4.Identity, brush);
 
         Gui.RunPass(brush);
+        list.Complete();
     }
 
+    /// <param name="brush">This object's own copy, which its control may restyle for it and its children.</param>
     private static void Paint(SceneObject node, in Matrix4x4 parentToWorld, Brush brush)
     {
         if (!node.IsActiveInHierarchy)
@@ -30,14 +32,29 @@ internal static class Painter
             brush.Matrix = Flatten(toWorld);
         }
 
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsRunning: true } graphic)
-                Guard.Run((graphic, brush), static job => job.graphic.Paint(job.brush));
+            if (components[i] is Graphic { IsRunning: true } graphic)
+                PaintGuarded(graphic, brush);
         }
 
-        foreach (var child in node.Transform.ChildList)
-            Paint(child.Owner, toWorld, brush);
+        var children = node.Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            Paint(children[i].Owner, toWorld, brush);
+    }
+
+    // As Guard does, without copying the brush into a closure's state for each graphic.
+    private static void PaintGuarded(Graphic graphic, in Brush brush)
+    {
+        try
+        {
+            graphic.Paint(brush);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
     }
 
     private static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

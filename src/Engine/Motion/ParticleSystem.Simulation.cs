@@ -71,7 +71,7 @@ public sealed partial class ParticleSystem : ISimulated
             foresight.Add(sprite, sprite.Size / sprite.Size.X * RasterWidth);
     }
 
-    private protected override void Draw(Brush brush)
+    private protected override void Draw(ref Brush brush)
     {
         var (toCanvas, tint) = (brush.Matrix, brush.Tint);
         brush.IsSoft = IsSoft;
@@ -86,12 +86,12 @@ public sealed partial class ParticleSystem : ISimulated
             foreach (ref var particle in particles.AsSpan(0, ParticleCount))
             {
                 if (particle.Sprite == Sprites[i])
-                    Draw(brush, particle, toCanvas, tint);
+                    Draw(ref brush, particle, toCanvas, tint);
             }
         }
     }
 
-    private void Draw(Brush brush, in Particle particle, in Matrix3x2 toCanvas, Color tint)
+    private void Draw(ref Brush brush, in Particle particle, in Matrix3x2 toCanvas, Color tint)
     {
         float age = particle.Age;
         float opacity = age < FadeIn ? age / FadeIn : Ease.InOutSine.At((1 - age) / (1 - FadeIn));

@@ -10,6 +10,9 @@ public class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Counts the changes to any rectangle's layout or to the hierarchy, which rectangles are kept against.</summary>
+    private protected static long Layout { get; set; } = 1;
+
     public SceneObject Owner { get; }
 
     public Transform? Parent { get; private set; }
@@ -77,6 +80,7 @@ public class Transform
 
         Detach();
         Parent = parent;
+        Layout++;
         if (parent is null)
             World.Roots.Add(Owner);
         else
@@ -97,5 +101,6 @@ public class Transform
             Parent.ChildList.Remove(this);
 
         Parent = null;
+        Layout++;
     }
 }

@@ -15,15 +15,14 @@ public abstract class Graphic : Component
 
     protected Material? AssignedMaterial { get; private set; }
 
-    internal void Paint(Brush brush)
+    internal void Paint(in Brush brush)
     {
         if (Color.A <= 0)
             return;
 
         var material = Material;
-        brush.Tint *= material.Tint;
-        brush.Blend = material.Blend;
-        Draw(brush);
+        var own = brush with { Tint = brush.Tint * material.Tint, Blend = material.Blend };
+        Draw(ref own);
     }
 
     /// <summary>Names the pictures that it would draw if it were showing.</summary>
@@ -31,5 +30,6 @@ public abstract class Graphic : Component
     {
     }
 
-    private protected abstract void Draw(Brush brush);
+    /// <summary>Draws with a brush of its own, which it may change on the way.</summary>
+    private protected abstract void Draw(ref Brush brush);
 }

@@ -38,7 +38,7 @@ public sealed class Image : Graphic
         foresight.Add(Sprite, CornerSize > 0 ? CornerOf(area) * 2 : area.Size);
     }
 
-    private protected override void Draw(Brush brush)
+    private protected override void Draw(ref Brush brush)
     {
         brush.Tint *= Color;
         var area = FittedArea();

@@ -14,7 +14,7 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Fills the mesh, in the rectangle's own space.</summary>
     protected abstract void OnPopulateMesh(Mesh mesh);
 
-    private protected override void Draw(Brush brush)
+    private protected override void Draw(ref Brush brush)
     {
         var area = RectTransform.Area;
         if (builtFor != (area, Color))

@@ -8,16 +8,36 @@ public sealed class RectTransform : Transform
     {
     }
 
-    /// <summary>Where the lower-left corner hangs, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set; } = Vector2.Zero;
+    // The rectangle as it was worked out, and the layout that it was worked out in.
+    private Rect area;
+    private long areaLayout;
 
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    /// <summary>Where the lower-left corner hangs, as a share of the parent's rectangle.</summary>
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Vector2.Zero;
+
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Vector2.One;
 
     /// <summary>The point that the rectangle is placed by, and turns and scales about, as a share of it.</summary>
-    public Vector2 Pivot { get; set; } = Anchors.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Anchors.Center;
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     public Vector2 AnchoredPosition
     {
@@ -25,15 +45,23 @@ public sealed class RectTransform : Transform
         set => LocalPosition = new Vector3(value, LocalPosition.Z);
     }
 
-    public Vector2 Size => AnchorMin == AnchorMax ? SizeDelta : ParentArea.Size * (AnchorMax - AnchorMin) + SizeDelta;
+    public Vector2 Size => Area.Size;
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
+    /// <remarks>
+    /// It hangs on every ancestor's, and is asked for many times a frame: it is kept until any layout changes.
+    /// </remarks>
     public Rect Area
     {
         get
         {
-            var size = Size;
-            return new Rect(-Pivot * size, size);
+            if (areaLayout != Layout)
+            {
+                var size = AnchorMin == AnchorMax ? SizeDelta : ParentArea.Size * (AnchorMax - AnchorMin) + SizeDelta;
+                (area, areaLayout) = (new Rect(-Pivot * size, size), Layout);
+            }
+
+            return area;
         }
     }
 
@@ -52,6 +80,12 @@ public sealed class RectTransform : Transform
         RectTransform parent => parent.Area,
         _ => default,
     };
+
+    private static void Relayout(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+            (field, Layout) = (value, Layout + 1);
+    }
 
     /// <summary>Gives the rectangle a fixed size, and puts its pivot at an offset from one point of the parent.</summary>
     public RectTransform Place(Vector2 anchor, float x, float y, float width, float height)

@@ -7,7 +7,7 @@ public sealed class Text : Graphic
 
     public TextStyle Style { get; set; } = new(Size: 42);
 
-    private protected override void Draw(Brush brush)
+    private protected override void Draw(ref Brush brush)
     {
         brush.Tint *= Color;
         brush.Text(Value, Style, RectTransform.Area);
