@@ -61,7 +61,9 @@ public sealed unsafe class RasterCacheTests : IDisposable
         Assert.True(cache.HasGaps);
 
         made.SetResult(new Square().Rasterise(new PixelSize(50, 50)));
-        Assert.Equal((new PixelSize(50, 50), 0), (Make(backdrop, 50).Size, backdrop.Rasterised));
+        Raster? taken = null;
+        Assert.True(SpinWait.SpinUntil(() => (taken = Ask(backdrop, 50)) is not null, TimeSpan.FromMinutes(2)));
+        Assert.Equal((new PixelSize(50, 50), 0), (taken!.Size, backdrop.Rasterised));
         Assert.Single(backdrop.Rasters);
     }
 
