@@ -67,7 +67,7 @@ public sealed unsafe class BatchTests : IDisposable
     {
         var raster = new Raster(new Plain(color), new PixelSize(8, 8), isPremultiplied: false);
         raster.Rasterise();
-        raster.Upload(surface, int.MaxValue);
+        raster.Upload(surface, atlas: null, int.MaxValue);
         rasters.Add(raster);
         return raster;
     }

@@ -24,6 +24,8 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 
     private List<SDL_Vertex> vertices = new(capacity: 16_384);
     private List<Run> runs = new(capacity: 512);
+    private List<Raster> rasters = new(capacity: 512);
+    private Raster? current;
     private bool isGathered;
 
     // The batch as it is drawn, once its runs are gathered, and what the gathering keeps track of.
@@ -35,6 +37,7 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     // What the window shows now, to be told apart from the next batch.
     private List<SDL_Vertex> shownVertices = new(capacity: 16_384);
     private List<Run> shownRuns = new(capacity: 512);
+    private List<Raster> shownRasters = new(capacity: 512);
 
     /// <summary>How many batches have been submitted, which numbers the picture on the window.</summary>
     public long Submitted { get; private set; }
@@ -62,6 +65,8 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     {
         vertices.Clear();
         runs.Clear();
+        rasters.Clear();
+        current = null;
         isGathered = false;
     }
 
@@ -78,13 +83,21 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         };
         // Without premultiplied alpha, a layer could not be laid over the window as if its contents were drawn there.
         bool isSoft = IsSoft && Blending is not null && !isPlainSoftware;
-        if (runs is not [.., var last] || last.Raster != raster || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
-            runs.Add(new Run(raster, mode, Clip, vertices.Count, isSoft));
+        var texture = raster is null ? 0 : (nint)raster.Texture;
+        if (runs is not [.., var last] || last.Texture != texture || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
+            runs.Add(new Run(texture, mode, Clip, vertices.Count, isSoft));
+        if (raster is not null && raster != current)
+            rasters.Add(raster);
+
+        current = raster;
     }
 
     /// <summary>Adds a rectangle that shows the texels, given in the picture's pixels, from its own minimum corner on.</summary>
     public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect texels, Color color)
     {
+        if (current is { IsPacked: true, Kept: var kept } && texels is { Width: >= 0, Height: >= 0 })
+            texels = Within(texels, kept);
+
         var tint = TintOf(color);
         var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, tint);
         var b = Corner(Vector2.Transform(new(area.Max.X, area.Y), toPixels), new(texels.Max.X, texels.Y), tint);
@@ -93,7 +106,29 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         vertices.AddRange(a, b, c, a, c, d);
     }
 
-    public void AddCorner(Vector2 pixel, Vector2 texel, Color color) => vertices.Add(Corner(pixel, texel, TintOf(color)));
+    /// <summary>
+    /// Adds a triangle. Where a packed picture's triangle reaches beyond what the picture keeps, only the part within is
+    /// drawn: a texture of its own would show its transparent edge there, and the atlas would show a neighbour.
+    /// </summary>
+    public void AddTriangle(in MeshCorner a, in MeshCorner b, in MeshCorner c)
+    {
+        if (current is not { IsPacked: true, Kept: var kept } || TriangleClip.Holds(kept, a, b, c))
+        {
+            vertices.AddRange(Corner(a.Pixel, a.Texel, TintOf(a.Color)), Corner(b.Pixel, b.Texel, TintOf(b.Color)),
+                Corner(c.Pixel, c.Texel, TintOf(c.Color)));
+            return;
+        }
+
+        // The corners are put on whole pixels before the cut, which would move the cut's own corners off its edges.
+        Span<MeshCorner> polygon = stackalloc MeshCorner[TriangleClip.MostCorners];
+        var within = TriangleClip.Within(kept, Snapped(a), Snapped(b), Snapped(c), polygon);
+        for (int i = 2; i < within.Length; i++)
+        {
+            vertices.AddRange(Corner(within[0].Pixel, within[0].Texel, TintOf(within[0].Color), isPlaced: true),
+                Corner(within[i - 1].Pixel, within[i - 1].Texel, TintOf(within[i - 1].Color), isPlaced: true),
+                Corner(within[i].Pixel, within[i].Texel, TintOf(within[i].Color), isPlaced: true));
+        }
+    }
 
     /// <summary>
     /// This batch would draw the very picture of the last one submitted. A raster is never drawn into once it is in
@@ -105,6 +140,7 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         {
             Gather();
             return CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
+                && CollectionsMarshal.AsSpan(rasters).SequenceEqual(CollectionsMarshal.AsSpan(shownRasters))
                 && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
                     .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
         }
@@ -114,20 +150,21 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     {
         Gather();
         Submitted++;
-        foreach (var run in runs)
-            run.Raster?.LastShownBatch = Submitted;
+        foreach (var raster in rasters)
+            raster.LastShownBatch = Submitted;
 
         Submit(surface, vertices, runs);
         (vertices, shownVertices) = (shownVertices, vertices);
         (runs, shownRuns) = (shownRuns, runs);
+        (rasters, shownRasters) = (shownRasters, rasters);
     }
 
     /// <summary>Draws the last batch submitted once more, if its rasters are all still there.</summary>
     public bool SubmitShownAgain(SDL_Renderer* surface)
     {
-        foreach (var run in shownRuns)
+        foreach (var raster in shownRasters)
         {
-            if (run.Raster is { IsReady: false })
+            if (!raster.IsReady)
                 return false;
         }
 
@@ -216,6 +253,17 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         return new Rect(reach.Min * scale, reach.Size * scale).Intersect(run.Clip);
     }
 
+    /// <summary>
+    /// Texels moved within what a packed picture keeps, where its own texture would have clamped them. They keep a
+    /// breadth, for a software renderer draws plain colour without one.
+    /// </summary>
+    private static Rect Within(Rect texels, Rect kept)
+    {
+        var min = Vector2.Clamp(texels.Min, kept.Min, kept.Max - new Vector2(Piece.LineBreadth));
+        var max = Vector2.Clamp(texels.Max, min + new Vector2(Piece.LineBreadth), kept.Max);
+        return Rect.Between(min, max);
+    }
+
     private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
@@ -243,11 +291,11 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 
     private static void Draw(SDL_Renderer* surface, in Run run, SDL_Vertex* first, int count, float scale)
     {
-        var texture = run.Raster is null ? null : run.Raster.Texture;
+        var texture = (SDL_Texture*)run.Texture;
         var clip = new Rect(run.Clip.Min * scale, run.Clip.Size * scale).Snapped;
         var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
 
-        _ = run.Raster is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
         SDL_SetRenderClipRect(surface, &scissors);
         SDL_RenderGeometry(surface, texture, first, count, null, 0);
     }
@@ -339,20 +387,23 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         return new SDL_FColor { r = color.R, g = color.G, b = color.B, a = color.A };
     }
 
-    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor tint)
+    private MeshCorner Snapped(in MeshCorner corner) => isPlainSoftware ? corner with { Pixel = Placement.Snap(corner.Pixel) } : corner;
+
+    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor tint, bool isPlaced = false)
     {
-        if (isPlainSoftware)
+        if (isPlainSoftware && !isPlaced)
             pixel = Placement.Snap(pixel);
         if (runs[^1].IsSoft)
             pixel *= DrawCommand.SoftResolution;
 
-        var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
+        var uv = current?.UvOf(texel) ?? Vector2.Zero;
         return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = tint };
     }
 
-    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
+    /// <summary>Triangles drawn in a row from one texture, or none (0), in one way.</summary>
+    private readonly record struct Run(nint Texture, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
     {
-        public bool DrawsAs(in Run other) => Raster == other.Raster && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
+        public bool DrawsAs(in Run other) => Texture == other.Texture && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
     }
 
     /// <summary>Runs drawn as one, from the first to the last, and the pixels that they may change.</summary>

@@ -37,6 +37,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
     public long FramesShown { get; private set; }
 
+    /// <summary>How many draw calls the picture on the window took.</summary>
+    public int Draws { get; private set; }
+
     /// <summary>What the art takes, rasterised, in textures and on its way there.</summary>
     public long RasterBytes => cache.Bytes;
 
@@ -156,6 +159,7 @@ public sealed unsafe partial class Renderer : IDisposable
         }
 
         Clear(mustClear);
+        Draws = batch.Draws;
         batch.Submit(window.Surface);
         SDL_RenderPresent(window.Surface);
     }
