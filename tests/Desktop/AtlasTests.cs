@@ -98,6 +98,23 @@ public sealed unsafe class AtlasTests : IDisposable
         Assert.Equal((0, 0), shelves.Take(200, 150));
     }
 
+    [Fact]
+    public void Emptied_shelves_join_and_are_cut_to_what_takes_them_and_a_loose_place_is_the_last_resort()
+    {
+        var shelves = new Shelves(100, 100);
+        Assert.Equal([(0, 0), (0, 30), (0, 60)], new[] { shelves.Take(100, 30), shelves.Take(100, 30), shelves.Take(100, 30) });
+        shelves.Give(0, 0, 100);
+        shelves.Give(0, 30, 100);
+
+        // Sixty rows are free above the last shelf: a rectangle of 50 takes them, and leaves ten for one of 10.
+        Assert.Equal((0, 0), shelves.Take(40, 50));
+        Assert.Equal((0, 50), shelves.Take(100, 10));
+
+        // No shelf of about its height has room, nor does the sheet for another: only a loose place takes it.
+        Assert.Null(shelves.Take(30, 12));
+        Assert.Equal((40, 0), shelves.Take(30, 12, isLoose: true));
+    }
+
     /// <summary>
     /// Draws the picture in the ways that reach its edges: enlarged on a fraction of a pixel, as a slice's line taken
     /// beyond what it keeps, and if asked in a triangle much larger than it.
@@ -123,7 +140,7 @@ public sealed unsafe class AtlasTests : IDisposable
                 new MeshCorner(new(30, 95), new(kept.X, kept.Max.Y + 25), Color.White));
         }
 
-        batch.Submit(surface);
+        batch.Submit(surface, mustClear: false);
         SDL_FlushRenderer(surface);
         return new ReadOnlySpan<uint>((void*)window->pixels, Side * Side).ToArray();
     }

@@ -11,15 +11,21 @@ namespace PocketToys.Desktop.Rasters;
 /// </remarks>
 internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
 {
-    public const int Ring = 1;
+    private const int Ring = 1;
 
-    // Not a power of two, for which a software renderer would compile other shaders. A page takes all its memory at
-    // once, filled or not, and stays while any picture on it does: small pages leave little of it empty.
+    // Not a power of two, for which a software renderer would compile other shaders. About what the icons, tiles and
+    // buttons of a toy's screen take at a large window's size.
     private const int PageWidth = 1025;
     private const int PageHeight = 1025;
 
-    // A larger picture has a texture of its own: it would leave a shelf's length empty beside it, and gather with little.
+    // A larger or taller picture has a texture of its own: it would leave a shelf's length empty beside it, and gather
+    // with little.
     private const int LargestPixels = 1 << 16;
+    private const int TallestSide = 256;
+
+    // A page is resident whole, filled or not, and stays while any picture on it does. As screens come and go, a
+    // second page was half empty for 4 MB more at the peak: what finds no place has a texture of its own instead.
+    private const int MostPages = 1;
 
     private readonly List<Page> pages = [];
     private readonly uint[] transparent = new uint[PageHeight];
@@ -31,14 +37,20 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     public AtlasPlace? Place(int width, int height)
     {
         var (outerWidth, outerHeight) = (width + 2 * Ring, height + 2 * Ring);
-        if ((long)width * height > LargestPixels || outerWidth > PageWidth || outerHeight > PageHeight)
+        if ((long)width * height > LargestPixels || outerWidth > PageWidth || height > TallestSide)
             return null;
 
-        foreach (var page in pages)
+        foreach (bool isLoose in (ReadOnlySpan<bool>)[false, true])
         {
-            if (page.Shelves.Take(outerWidth, outerHeight) is var (x, y))
-                return Ringed(page, x, y, width, height);
+            foreach (var page in pages)
+            {
+                if (page.Shelves.Take(outerWidth, outerHeight, isLoose) is var (x, y))
+                    return Ringed(page, x, y, width, height);
+            }
         }
+
+        if (pages.Count >= MostPages)
+            return null;
 
         var texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageWidth, PageHeight);
         if (texture is null)

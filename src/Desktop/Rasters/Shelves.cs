@@ -2,7 +2,8 @@ namespace PocketToys.Desktop.Rasters;
 
 /// <summary>
 /// Places rectangles on a sheet in rows, the shelves, and takes them back. A shelf is as tall as its first rectangle,
-/// and takes later ones that are about as tall, so that little of the sheet is left empty between them.
+/// and takes later ones that are about as tall, so that little of the sheet is left empty between them. Shelves that
+/// are emptied join their empty neighbours, and the next rectangle takes of them only its own height.
 /// </summary>
 internal sealed class Shelves(int width, int height)
 {
@@ -20,38 +21,68 @@ internal sealed class Shelves(int width, int height)
 
     public bool IsEmpty => shelves.TrueForAll(static shelf => shelf.IsEmpty);
 
-    /// <summary>The upper-left corner of a free place of that size, now taken, or null if the sheet has none.</summary>
-    public (int X, int Y)? Take(int placeWidth, int placeHeight)
+    /// <summary>
+    /// The upper-left corner of a free place of that size, now taken, or null if the sheet has none. A loose place may
+    /// be on a shelf much taller than the rectangle: better than a new sheet, once the sheet has no room for new shelves.
+    /// </summary>
+    public (int X, int Y)? Take(int placeWidth, int placeHeight, bool isLoose = false)
     {
         if (placeWidth <= 0 || placeHeight <= 0 || placeWidth > width || placeHeight > height)
             return null;
 
-        // The shelf that wastes the least height, among those with room; an empty shelf takes any that fits.
-        Shelf? best = null;
-        foreach (var shelf in shelves)
+        // The shelf that wastes the least height, among those with room; an empty one takes any that fits.
+        int best = -1;
+        for (int i = 0; i < shelves.Count; i++)
         {
-            bool fits = shelf.Height >= placeHeight && (shelf.IsEmpty || placeHeight >= shelf.Height * ShortestShare);
-            if (fits && (best is null || shelf.Height < best.Height) && shelf.CanHold(placeWidth))
-                best = shelf;
+            var shelf = shelves[i];
+            bool fits = shelf.Height >= placeHeight && (isLoose || shelf.IsEmpty || placeHeight >= shelf.Height * ShortestShare);
+            if (fits && (best < 0 || shelf.Height < shelves[best].Height) && shelf.CanHold(placeWidth))
+                best = i;
         }
 
-        if (best is null && Reach + placeHeight <= height)
+        if (best < 0 && !isLoose && Reach + placeHeight <= height)
         {
-            best = new Shelf(Reach, placeHeight, width);
-            shelves.Add(best);
+            shelves.Add(new Shelf(Reach, placeHeight, width));
+            best = shelves.Count - 1;
         }
 
-        return best is null ? null : (best.Hold(placeWidth), best.Top);
+        if (best < 0)
+            return null;
+
+        // An empty shelf is cut to the rectangle's height, and the rest of it stays free for others.
+        var chosen = shelves[best];
+        if (chosen.IsEmpty && chosen.Height > placeHeight)
+        {
+            shelves.Insert(best + 1, new Shelf(chosen.Top + placeHeight, chosen.Height - placeHeight, width));
+            chosen.Height = placeHeight;
+        }
+
+        return (chosen.Hold(placeWidth), chosen.Top);
     }
 
     /// <summary>Frees the place taken at that corner, with that width.</summary>
     public void Give(int x, int y, int placeWidth)
     {
-        var shelf = shelves.Find(shelf => shelf.Top == y) ?? throw new ArgumentException("No place was taken there.");
-        shelf.Free(x, placeWidth);
+        int index = shelves.FindIndex(shelf => shelf.Top == y);
+        if (index < 0)
+            throw new ArgumentException("No place was taken there.");
 
-        // The lowest shelves, once empty, give back their rows: a taller rectangle may need them.
-        while (shelves is [.., { IsEmpty: true }])
+        var shelf = shelves[index];
+        shelf.Free(x, placeWidth);
+        if (shelf.IsEmpty && index + 1 < shelves.Count && shelves[index + 1].IsEmpty)
+        {
+            shelf.Height += shelves[index + 1].Height;
+            shelves.RemoveAt(index + 1);
+        }
+
+        if (shelf.IsEmpty && index > 0 && shelves[index - 1].IsEmpty)
+        {
+            shelves[index - 1].Height += shelf.Height;
+            shelves.RemoveAt(index);
+        }
+
+        // The lowest shelf, once empty, gives back its rows.
+        if (shelves is [.., { IsEmpty: true }])
             shelves.RemoveAt(shelves.Count - 1);
     }
 
@@ -62,7 +93,7 @@ internal sealed class Shelves(int width, int height)
 
         public int Top => top;
 
-        public int Height => height;
+        public int Height { get; set; } = height;
 
         public bool IsEmpty => free is [(0, var to)] && to == width;
 

@@ -12,15 +12,10 @@ namespace PocketToys.Desktop.Rendering;
 /// alternates between a few textures: each run is drawn with the last earlier one that draws the same way, when the
 /// runs between them touch none of its pixels, which leaves every pixel as it was.
 /// </remarks>
-internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
+internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
 {
-    // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
-    private const int LayerMargin = 2;
-
     // How many draw calls back a run may join one, which bounds the work of gathering to a few thousand comparisons.
     private const int RunsLookedBack = 48;
-
-    private SDL_Texture* layer;
 
     private List<SDL_Vertex> vertices = new(capacity: 16_384);
     private List<Run> runs = new(capacity: 512);
@@ -146,21 +141,22 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         }
     }
 
-    public void Submit(SDL_Renderer* surface)
+    /// <param name="mustClear">The window is cleared to black first, where no picture covers it all.</param>
+    public void Submit(SDL_Renderer* surface, bool mustClear)
     {
         Gather();
         Submitted++;
         foreach (var raster in rasters)
             raster.LastShownBatch = Submitted;
 
-        Submit(surface, vertices, runs);
+        Submit(surface, vertices, runs, mustClear);
         (vertices, shownVertices) = (shownVertices, vertices);
         (runs, shownRuns) = (shownRuns, runs);
         (rasters, shownRasters) = (shownRasters, rasters);
     }
 
     /// <summary>Draws the last batch submitted once more, if its rasters are all still there.</summary>
-    public bool SubmitShownAgain(SDL_Renderer* surface)
+    public bool SubmitShownAgain(SDL_Renderer* surface, bool mustClear)
     {
         foreach (var raster in shownRasters)
         {
@@ -168,14 +164,8 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
                 return false;
         }
 
-        Submit(surface, shownVertices, shownRuns);
+        Submit(surface, shownVertices, shownRuns, mustClear);
         return shownRuns.Count > 0;
-    }
-
-    public void Dispose()
-    {
-        if (layer is not null)
-            SDL_DestroyTexture(layer);
     }
 
     /// <summary>Puts each run with the last earlier one that draws the same way, if nothing drawn between overlaps it.</summary>
@@ -266,29 +256,6 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
 
     private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
-    {
-        fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
-        {
-            for (int i = 0; i < runs.Count; i++)
-            {
-                int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
-                if (!runs[i].IsSoft)
-                {
-                    Draw(surface, runs[i], all + runs[i].FirstVertex, end - runs[i].FirstVertex, scale: 1);
-                    continue;
-                }
-
-                int firstRun = i;
-                while (i + 1 < runs.Count && runs[i + 1].IsSoft)
-                    i++;
-
-                end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
-                DrawSoftly(surface, runs, firstRun, i, all, end);
-            }
-        }
-    }
-
     private static void Draw(SDL_Renderer* surface, in Run run, SDL_Vertex* first, int count, float scale)
     {
         var texture = (SDL_Texture*)run.Texture;
@@ -298,66 +265,6 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         _ = texture is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
         SDL_SetRenderClipRect(surface, &scissors);
         SDL_RenderGeometry(surface, texture, first, count, null, 0);
-    }
-
-    /// <summary>
-    /// Draws the runs into the layer, over a clear patch as large as they reach, and lays the patch over the window.
-    /// With premultiplied alpha the layer holds what the runs add and what they leave of the pixels beneath, so this
-    /// gives the window what drawing them there would have.
-    /// </summary>
-    private void DrawSoftly(SDL_Renderer* surface, List<Run> runs, int firstRun, int lastRun, SDL_Vertex* all, int end)
-    {
-        int width, height;
-        SDL_GetCurrentRenderOutputSize(surface, &width, &height);
-        var layerSize = new PixelSize(
-            (int)MathF.Ceiling(width * DrawCommand.SoftResolution), (int)MathF.Ceiling(height * DrawCommand.SoftResolution));
-        var layerArea = new Rect(Vector2.Zero, layerSize.AsVector);
-        EnsureLayer(surface, layerSize);
-
-        var reach = Reach(new ReadOnlySpan<SDL_Vertex>(all + runs[firstRun].FirstVertex, end - runs[firstRun].FirstVertex));
-        var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
-        if (patch.IsEmpty)
-            return;
-
-        SDL_SetRenderTarget(surface, layer);
-        var cleared = new SDL_FRect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
-        SDL_SetRenderClipRect(surface, null);
-        SDL_SetRenderDrawBlendMode(surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_SetRenderDrawColor(surface, 0, 0, 0, 0);
-        SDL_RenderFillRect(surface, &cleared);
-        for (int i = firstRun; i <= lastRun; i++)
-        {
-            int runEnd = i + 1 < runs.Count ? runs[i + 1].FirstVertex : end;
-            Draw(surface, runs[i], all + runs[i].FirstVertex, runEnd - runs[i].FirstVertex, DrawCommand.SoftResolution);
-        }
-
-        SDL_SetRenderTarget(surface, null);
-        SDL_SetRenderClipRect(surface, null);
-        var shown = new Rect(reach.Min - Vector2.One, reach.Size + new Vector2(2)).Intersect(layerArea);
-        var from = new SDL_FRect { x = shown.X, y = shown.Y, w = shown.Width, h = shown.Height };
-        var to = new SDL_FRect
-        {
-            x = shown.X / DrawCommand.SoftResolution,
-            y = shown.Y / DrawCommand.SoftResolution,
-            w = shown.Width / DrawCommand.SoftResolution,
-            h = shown.Height / DrawCommand.SoftResolution,
-        };
-        SDL_RenderTexture(surface, layer, &from, &to);
-    }
-
-    private void EnsureLayer(SDL_Renderer* surface, PixelSize size)
-    {
-        float width = 0, height = 0;
-        if (layer is not null)
-            SDL_GetTextureSize(layer, &width, &height);
-        if (layer is not null && (int)width == size.Width && (int)height == size.Height)
-            return;
-
-        Dispose();
-        layer = SDL_CreateTexture(
-            surface, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
-        SDL_SetTextureBlendMode(layer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_SetTextureScaleMode(layer, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
     }
 
     /// <summary>The whole pixels that the vertices touch.</summary>

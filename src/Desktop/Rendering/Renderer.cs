@@ -158,29 +158,18 @@ public sealed unsafe partial class Renderer : IDisposable
             sinceShown.Start();
         }
 
-        Clear(mustClear);
         Draws = batch.Draws;
-        batch.Submit(window.Surface);
+        batch.Submit(window.Surface, mustClear);
         SDL_RenderPresent(window.Surface);
     }
 
     private void PresentShownAgain()
     {
-        Clear(clearedLast);
-        if (batch.SubmitShownAgain(window.Surface))
+        if (batch.SubmitShownAgain(window.Surface, clearedLast))
         {
             SDL_RenderPresent(window.Surface);
             isStale = false;
             sinceRepaired.Start();
         }
-    }
-
-    private void Clear(bool isWanted)
-    {
-        if (!isWanted)
-            return;
-
-        SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(window.Surface);
     }
 }
