@@ -87,7 +87,10 @@ internal sealed unsafe partial class Batch
             int firstVertex = runs[first].FirstVertex;
             var reach = Reach(new ReadOnlySpan<SDL_Vertex>(all + firstVertex, end - firstVertex));
             var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
-            bool isAhead = !softGroups.Exists(earlier => !earlier.Patch.Intersect(patch).IsEmpty);
+            bool isAhead = true;
+            foreach (var earlier in softGroups)
+                isAhead &= earlier.Patch.Intersect(patch).IsEmpty;
+
             softGroups.Add(new SoftGroup(first, i, firstVertex, end, reach, patch, isAhead));
         }
 

@@ -24,24 +24,33 @@ internal static class TriangleClip
         space[1] = b;
         space[2] = c;
         int count = 3;
-        count = Cut(space[..count], other, corner => corner.Texel.X - texels.X);
-        count = Cut(other[..count], space, corner => texels.Max.X - corner.Texel.X);
-        count = Cut(space[..count], other, corner => corner.Texel.Y - texels.Y);
-        count = Cut(other[..count], space, corner => texels.Max.Y - corner.Texel.Y);
+        count = Cut(space[..count], other, texels, Side.Left);
+        count = Cut(other[..count], space, texels, Side.Right);
+        count = Cut(space[..count], other, texels, Side.Top);
+        count = Cut(other[..count], space, texels, Side.Bottom);
         return space[..count];
     }
 
     private static bool Holds(Rect texels, Vector2 texel) =>
         texel.X >= texels.X && texel.Y >= texels.Y && texel.X <= texels.Max.X && texel.Y <= texels.Max.Y;
 
-    /// <summary>Keeps the side of the polygon where the distance is not negative, and returns how many corners that has.</summary>
-    private static int Cut(ReadOnlySpan<MeshCorner> polygon, Span<MeshCorner> kept, Func<MeshCorner, float> distance)
+    /// <summary>How far inside that side of the rectangle the corner's texel lies; below zero outside it.</summary>
+    private static float Inside(in MeshCorner corner, Rect texels, Side side) => side switch
+    {
+        Side.Left => corner.Texel.X - texels.X,
+        Side.Right => texels.Max.X - corner.Texel.X,
+        Side.Top => corner.Texel.Y - texels.Y,
+        _ => texels.Max.Y - corner.Texel.Y,
+    };
+
+    /// <summary>Keeps the part of the polygon inside that side, and returns how many corners it has.</summary>
+    private static int Cut(ReadOnlySpan<MeshCorner> polygon, Span<MeshCorner> kept, Rect texels, Side side)
     {
         int count = 0;
         for (int i = 0; i < polygon.Length; i++)
         {
             var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (near, far) = (distance(from), distance(to));
+            var (near, far) = (Inside(from, texels, side), Inside(to, texels, side));
             if (near >= 0)
                 kept[count++] = from;
             if (near >= 0 != far >= 0)
@@ -57,4 +66,6 @@ internal static class TriangleClip
         new Color(
             float.Lerp(from.Color.R, to.Color.R, share), float.Lerp(from.Color.G, to.Color.G, share),
             float.Lerp(from.Color.B, to.Color.B, share), float.Lerp(from.Color.A, to.Color.A, share)));
+
+    private enum Side { Left, Right, Top, Bottom }
 }
