@@ -23,7 +23,7 @@ public sealed unsafe class SoftLayerTests : IDisposable
     }
 
     [Fact]
-    public void Soft_runs_drawn_ahead_and_laid_where_they_reach_leave_every_pixel_as_each_alone_laid_whole_does()
+    public void Soft_runs_laid_only_where_they_reach_leave_every_pixel_as_each_alone_laid_whole_does()
     {
         var (puff, card) = (Disc(), Square(new SKColor(30, 90, 200, 200)));
         (Raster Raster, Rect Area, bool IsSoft)[] scene =
@@ -32,9 +32,9 @@ public sealed unsafe class SoftLayerTests : IDisposable
             (puff, new(10, 12, 30, 30), true),
             (puff, new(100, 20, 24, 40), true), // far from the first, across squares that neither lays
             (card, new(20, 20, 40, 40), false), // over the first puffs
-            (puff, new(30, 30, 30, 30), true), // on their patch: drawn into the layer once they are laid
+            (puff, new(30, 30, 30, 30), true), // on their patch: drawn into the layer once they are laid, with the last
             (card, new(90, 90, 20, 20), false),
-            (puff, new(120, 120, 30, 30), true), // clear of the others: drawn ahead with the first
+            (puff, new(120, 120, 30, 30), true),
         ];
 
         using var batch = new Batch(isPlainSoftware: false);
@@ -59,7 +59,7 @@ public sealed unsafe class SoftLayerTests : IDisposable
 
         batch.Submit(surface, mustClear: false);
         // This renderer's steps across the rectangles that the layer is laid in may pick the texel beside the one
-        // meant, a pixel here and there. A square missed or laid twice, a stale or late layer, differs in a thousand.
+        // meant, a pixel here and there. A square missed or laid twice, or a stale layer, differs in a thousand.
         var together = Pixels();
         Assert.InRange(alone.Zip(together).Count(pair => pair.First != pair.Second), 0, 2 * Side);
     }
