@@ -20,4 +20,5 @@ internal enum Measure
     RasterMegabytes,
     DriverMegabytes,
     ResidentMegabytes,
+    DrawCalls,
 }

@@ -18,6 +18,7 @@ internal static class Report
             Ratios($"A whole frame at {width} px, against a full-window picture and 200 soft sprites", WholeFrame, width, "ms", 1);
             Ratios($"CPU of the idle menu at {width} px, against the bare window at its pace", IdleCpuPercent, width, "%", 1.15);
             Ratios($"Peak memory in the frame rounds at {width} px", PeakMegabytes, width, "MB", 1.5, Readings.Game);
+            Amounts($"The most draw calls that a frame took at {width} px: under 30", DrawCalls, width, "", calls => calls < 30);
         }
 
         Figure("Simulation without drawing: at least 300 × real time (a frame of 16.67 ms)", SimulationStep, 0, (subject, step) =>

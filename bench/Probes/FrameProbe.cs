@@ -61,8 +61,14 @@ internal static class FrameProbe
     private static void TimeFrames(Situation situation, Player player, FrameLoop loop)
     {
         List<double> whole = [];
-        situation.PlayBusiest(player, () => whole.Add(Timing.Paced(loop.PlayFrame)));
+        int draws = 0;
+        situation.PlayBusiest(player, () =>
+        {
+            whole.Add(Timing.Paced(loop.PlayFrame));
+            draws = Math.Max(draws, loop.Renderer.Draws);
+        });
         Readings.Send(Measure.WholeFrame, situation.Name, Readings.Median(whole));
+        Readings.Send(Measure.DrawCalls, situation.Name, draws);
     }
 
     private static void Weigh(Measure perFrame, Situation situation, Player player)

@@ -42,7 +42,7 @@ public sealed unsafe class BatchTests : IDisposable
         {
             batch.Clear();
             Add(batch, raster, area);
-            batch.Submit(surface);
+            batch.Submit(surface, mustClear: false);
         }
 
         var inTurn = Pixels();
@@ -52,7 +52,7 @@ public sealed unsafe class BatchTests : IDisposable
             Add(batch, raster, area);
 
         Assert.Equal(3, batch.Draws);
-        batch.Submit(surface);
+        batch.Submit(surface, mustClear: false);
         Assert.Equal(inTurn, Pixels());
     }
 
@@ -67,7 +67,7 @@ public sealed unsafe class BatchTests : IDisposable
     {
         var raster = new Raster(new Plain(color), new PixelSize(8, 8), isPremultiplied: false);
         raster.Rasterise();
-        raster.Upload(surface, int.MaxValue);
+        raster.Upload(surface, atlas: null, int.MaxValue);
         rasters.Add(raster);
         return raster;
     }

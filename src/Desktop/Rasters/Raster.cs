@@ -6,15 +6,21 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     private volatile bool isRasterised;
     private Pixels? pixels;
     private int rowsUploaded;
+    private RasterAtlas? atlas;
+    private AtlasPlace place;
 
     public Artwork Artwork => artwork;
 
     public PixelSize Size => size;
 
+    /// <summary>Its own texture, or the atlas page that holds it among others.</summary>
     public SDL_Texture* Texture { get; private set; }
 
     /// <summary>The part of the picture that the texture holds, in pixels from the upper-left corner.</summary>
     public Rect Kept { get; private set; }
+
+    /// <summary>It shares its texture with other pictures, which lie beyond the edges of what it keeps.</summary>
+    public bool IsPacked => atlas is not null;
 
     public bool IsOpaque { get; private set; }
 
@@ -54,15 +60,43 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
         isRasterised = true;
     }
 
-    /// <summary>Moves about as many pixels into the texture as the budget allows, and returns how many it moved.</summary>
-    public int Upload(SDL_Renderer* surface, int budget)
+    /// <summary>
+    /// The texture coordinates of a point given in the picture's pixels. A packed picture's are kept within what it
+    /// keeps, where a texture of its own would clamp them, so that they never reach a neighbour's texels.
+    /// </summary>
+    public Vector2 UvOf(Vector2 texel)
+    {
+        if (!IsPacked)
+            return (texel - Kept.Min) / Kept.Size;
+
+        var within = Vector2.Clamp(texel, Kept.Min, Kept.Max) - Kept.Min;
+        return (within + new Vector2(place.X, place.Y)) / place.PageSize.AsVector;
+    }
+
+    /// <summary>
+    /// Moves about as many pixels into the texture as the budget allows, and returns how many it moved. A small picture
+    /// goes into a place in the atlas, if there is one.
+    /// </summary>
+    public int Upload(SDL_Renderer* surface, RasterAtlas? atlas, int budget)
     {
         var kept = pixels!.Kept;
         var (width, height) = (kept.Width, kept.Height);
+        if (Texture is null && atlas?.Place(width, height) is { } found)
+        {
+            (this.atlas, place) = (atlas, found);
+            Texture = (SDL_Texture*)found.Texture;
+        }
+
         if (Texture is null)
             Texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
-        var strip = new SDL_Rect { y = rowsUploaded, w = width, h = Math.Min(budget / width + 1, height - rowsUploaded) };
+        var strip = new SDL_Rect
+        {
+            x = place.X,
+            y = place.Y + rowsUploaded,
+            w = width,
+            h = Math.Min(budget / width + 1, height - rowsUploaded),
+        };
         SDL_UpdateTexture(Texture, &strip, pixels.AddressOf(kept.Left, kept.Top + rowsUploaded), pixels.RowBytes);
         rowsUploaded += strip.h;
         if (rowsUploaded == height)
@@ -79,9 +113,12 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     public void Dispose()
     {
         pixels?.Dispose();
-        if (Texture is not null)
+        if (atlas is not null)
+            atlas.Free(place);
+        else if (Texture is not null)
             SDL_DestroyTexture(Texture);
 
-        IsReady = false;
+        (atlas, IsReady) = (null, false);
+        Texture = null;
     }
 }

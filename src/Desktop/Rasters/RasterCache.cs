@@ -13,6 +13,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     private const int MostSizesAtOnce = 3;
 
     private readonly RasterWorkers workers = new();
+    private readonly RasterAtlas atlas = new(surface);
     private readonly List<Raster> inTheMaking = [];
     private readonly List<Raster> ready = [];
     private readonly List<Raster> idle = [];
@@ -27,9 +28,9 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
     {
         get
         {
-            long bytes = 0;
+            long bytes = atlas.Bytes;
             foreach (var raster in ready)
-                bytes += (long)raster.Kept.Width * (long)raster.Kept.Height * sizeof(uint);
+                bytes += raster.IsPacked ? 0 : (long)raster.Kept.Width * (long)raster.Kept.Height * sizeof(uint);
             foreach (var raster in inTheMaking)
                 bytes += (long)raster.Size.Width * raster.Size.Height * sizeof(uint);
 
@@ -99,6 +100,8 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         workers.Dispose();
         foreach (var raster in inTheMaking.Concat(ready))
             raster.Dispose();
+
+        atlas.Dispose();
     }
 
     private static int Distance(PixelSize a, PixelSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height);
@@ -141,7 +144,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
                 continue;
             }
 
-            budget -= raster.Upload(surface, budget);
+            budget -= raster.Upload(surface, atlas, budget);
             if (raster.IsReady && inTheMaking.Remove(raster))
             {
                 ready.Add(raster);

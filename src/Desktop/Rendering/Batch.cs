@@ -12,18 +12,15 @@ namespace PocketToys.Desktop.Rendering;
 /// alternates between a few textures: each run is drawn with the last earlier one that draws the same way, when the
 /// runs between them touch none of its pixels, which leaves every pixel as it was.
 /// </remarks>
-internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
+internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
 {
-    // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
-    private const int LayerMargin = 2;
-
     // How many draw calls back a run may join one, which bounds the work of gathering to a few thousand comparisons.
     private const int RunsLookedBack = 48;
 
-    private SDL_Texture* layer;
-
     private List<SDL_Vertex> vertices = new(capacity: 16_384);
     private List<Run> runs = new(capacity: 512);
+    private List<Raster> rasters = new(capacity: 512);
+    private Raster? current;
     private bool isGathered;
 
     // The batch as it is drawn, once its runs are gathered, and what the gathering keeps track of.
@@ -35,6 +32,7 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     // What the window shows now, to be told apart from the next batch.
     private List<SDL_Vertex> shownVertices = new(capacity: 16_384);
     private List<Run> shownRuns = new(capacity: 512);
+    private List<Raster> shownRasters = new(capacity: 512);
 
     /// <summary>How many batches have been submitted, which numbers the picture on the window.</summary>
     public long Submitted { get; private set; }
@@ -62,6 +60,8 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
     {
         vertices.Clear();
         runs.Clear();
+        rasters.Clear();
+        current = null;
         isGathered = false;
     }
 
@@ -78,13 +78,21 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         };
         // Without premultiplied alpha, a layer could not be laid over the window as if its contents were drawn there.
         bool isSoft = IsSoft && Blending is not null && !isPlainSoftware;
-        if (runs is not [.., var last] || last.Raster != raster || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
-            runs.Add(new Run(raster, mode, Clip, vertices.Count, isSoft));
+        var texture = raster is null ? 0 : (nint)raster.Texture;
+        if (runs is not [.., var last] || last.Texture != texture || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
+            runs.Add(new Run(texture, mode, Clip, vertices.Count, isSoft));
+        if (raster is not null && raster != current)
+            rasters.Add(raster);
+
+        current = raster;
     }
 
     /// <summary>Adds a rectangle that shows the texels, given in the picture's pixels, from its own minimum corner on.</summary>
     public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect texels, Color color)
     {
+        if (current is { IsPacked: true, Kept: var kept } && texels is { Width: >= 0, Height: >= 0 })
+            texels = Within(texels, kept);
+
         var tint = TintOf(color);
         var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, tint);
         var b = Corner(Vector2.Transform(new(area.Max.X, area.Y), toPixels), new(texels.Max.X, texels.Y), tint);
@@ -93,7 +101,29 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         vertices.AddRange(a, b, c, a, c, d);
     }
 
-    public void AddCorner(Vector2 pixel, Vector2 texel, Color color) => vertices.Add(Corner(pixel, texel, TintOf(color)));
+    /// <summary>
+    /// Adds a triangle. Where a packed picture's triangle reaches beyond what the picture keeps, only the part within is
+    /// drawn: a texture of its own would show its transparent edge there, and the atlas would show a neighbour.
+    /// </summary>
+    public void AddTriangle(in MeshCorner a, in MeshCorner b, in MeshCorner c)
+    {
+        if (current is not { IsPacked: true, Kept: var kept } || TriangleClip.Holds(kept, a, b, c))
+        {
+            vertices.AddRange(Corner(a.Pixel, a.Texel, TintOf(a.Color)), Corner(b.Pixel, b.Texel, TintOf(b.Color)),
+                Corner(c.Pixel, c.Texel, TintOf(c.Color)));
+            return;
+        }
+
+        // The corners are put on whole pixels before the cut, which would move the cut's own corners off its edges.
+        Span<MeshCorner> polygon = stackalloc MeshCorner[TriangleClip.MostCorners];
+        var within = TriangleClip.Within(kept, Snapped(a), Snapped(b), Snapped(c), polygon);
+        for (int i = 2; i < within.Length; i++)
+        {
+            vertices.AddRange(Corner(within[0].Pixel, within[0].Texel, TintOf(within[0].Color), isPlaced: true),
+                Corner(within[i - 1].Pixel, within[i - 1].Texel, TintOf(within[i - 1].Color), isPlaced: true),
+                Corner(within[i].Pixel, within[i].Texel, TintOf(within[i].Color), isPlaced: true));
+        }
+    }
 
     /// <summary>
     /// This batch would draw the very picture of the last one submitted. A raster is never drawn into once it is in
@@ -105,40 +135,37 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         {
             Gather();
             return CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
+                && CollectionsMarshal.AsSpan(rasters).SequenceEqual(CollectionsMarshal.AsSpan(shownRasters))
                 && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
                     .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
         }
     }
 
-    public void Submit(SDL_Renderer* surface)
+    /// <param name="mustClear">The window is cleared to black first, where no picture covers it all.</param>
+    public void Submit(SDL_Renderer* surface, bool mustClear)
     {
         Gather();
         Submitted++;
-        foreach (var run in runs)
-            run.Raster?.LastShownBatch = Submitted;
+        foreach (var raster in rasters)
+            raster.LastShownBatch = Submitted;
 
-        Submit(surface, vertices, runs);
+        Submit(surface, vertices, runs, mustClear);
         (vertices, shownVertices) = (shownVertices, vertices);
         (runs, shownRuns) = (shownRuns, runs);
+        (rasters, shownRasters) = (shownRasters, rasters);
     }
 
     /// <summary>Draws the last batch submitted once more, if its rasters are all still there.</summary>
-    public bool SubmitShownAgain(SDL_Renderer* surface)
+    public bool SubmitShownAgain(SDL_Renderer* surface, bool mustClear)
     {
-        foreach (var run in shownRuns)
+        foreach (var raster in shownRasters)
         {
-            if (run.Raster is { IsReady: false })
+            if (!raster.IsReady)
                 return false;
         }
 
-        Submit(surface, shownVertices, shownRuns);
+        Submit(surface, shownVertices, shownRuns, mustClear);
         return shownRuns.Count > 0;
-    }
-
-    public void Dispose()
-    {
-        if (layer is not null)
-            SDL_DestroyTexture(layer);
     }
 
     /// <summary>Puts each run with the last earlier one that draws the same way, if nothing drawn between overlaps it.</summary>
@@ -216,100 +243,28 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         return new Rect(reach.Min * scale, reach.Size * scale).Intersect(run.Clip);
     }
 
-    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs)
+    /// <summary>
+    /// Texels moved within what a packed picture keeps, where its own texture would have clamped them. They keep a
+    /// breadth, for a software renderer draws plain colour without one.
+    /// </summary>
+    private static Rect Within(Rect texels, Rect kept)
     {
-        fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
-        {
-            for (int i = 0; i < runs.Count; i++)
-            {
-                int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
-                if (!runs[i].IsSoft)
-                {
-                    Draw(surface, runs[i], all + runs[i].FirstVertex, end - runs[i].FirstVertex, scale: 1);
-                    continue;
-                }
-
-                int firstRun = i;
-                while (i + 1 < runs.Count && runs[i + 1].IsSoft)
-                    i++;
-
-                end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
-                DrawSoftly(surface, runs, firstRun, i, all, end);
-            }
-        }
+        var min = Vector2.Clamp(texels.Min, kept.Min, kept.Max - new Vector2(Piece.LineBreadth));
+        var max = Vector2.Clamp(texels.Max, min + new Vector2(Piece.LineBreadth), kept.Max);
+        return Rect.Between(min, max);
     }
+
+    private static Rect Union(Rect a, Rect b) => a.IsEmpty ? b : b.IsEmpty ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static void Draw(SDL_Renderer* surface, in Run run, SDL_Vertex* first, int count, float scale)
     {
-        var texture = run.Raster is null ? null : run.Raster.Texture;
+        var texture = (SDL_Texture*)run.Texture;
         var clip = new Rect(run.Clip.Min * scale, run.Clip.Size * scale).Snapped;
         var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
 
-        _ = run.Raster is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
+        _ = texture is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
         SDL_SetRenderClipRect(surface, &scissors);
         SDL_RenderGeometry(surface, texture, first, count, null, 0);
-    }
-
-    /// <summary>
-    /// Draws the runs into the layer, over a clear patch as large as they reach, and lays the patch over the window.
-    /// With premultiplied alpha the layer holds what the runs add and what they leave of the pixels beneath, so this
-    /// gives the window what drawing them there would have.
-    /// </summary>
-    private void DrawSoftly(SDL_Renderer* surface, List<Run> runs, int firstRun, int lastRun, SDL_Vertex* all, int end)
-    {
-        int width, height;
-        SDL_GetCurrentRenderOutputSize(surface, &width, &height);
-        var layerSize = new PixelSize(
-            (int)MathF.Ceiling(width * DrawCommand.SoftResolution), (int)MathF.Ceiling(height * DrawCommand.SoftResolution));
-        var layerArea = new Rect(Vector2.Zero, layerSize.AsVector);
-        EnsureLayer(surface, layerSize);
-
-        var reach = Reach(new ReadOnlySpan<SDL_Vertex>(all + runs[firstRun].FirstVertex, end - runs[firstRun].FirstVertex));
-        var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
-        if (patch.IsEmpty)
-            return;
-
-        SDL_SetRenderTarget(surface, layer);
-        var cleared = new SDL_FRect { x = patch.X, y = patch.Y, w = patch.Width, h = patch.Height };
-        SDL_SetRenderClipRect(surface, null);
-        SDL_SetRenderDrawBlendMode(surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        SDL_SetRenderDrawColor(surface, 0, 0, 0, 0);
-        SDL_RenderFillRect(surface, &cleared);
-        for (int i = firstRun; i <= lastRun; i++)
-        {
-            int runEnd = i + 1 < runs.Count ? runs[i + 1].FirstVertex : end;
-            Draw(surface, runs[i], all + runs[i].FirstVertex, runEnd - runs[i].FirstVertex, DrawCommand.SoftResolution);
-        }
-
-        SDL_SetRenderTarget(surface, null);
-        SDL_SetRenderClipRect(surface, null);
-        var shown = new Rect(reach.Min - Vector2.One, reach.Size + new Vector2(2)).Intersect(layerArea);
-        var from = new SDL_FRect { x = shown.X, y = shown.Y, w = shown.Width, h = shown.Height };
-        var to = new SDL_FRect
-        {
-            x = shown.X / DrawCommand.SoftResolution,
-            y = shown.Y / DrawCommand.SoftResolution,
-            w = shown.Width / DrawCommand.SoftResolution,
-            h = shown.Height / DrawCommand.SoftResolution,
-        };
-        SDL_RenderTexture(surface, layer, &from, &to);
-    }
-
-    private void EnsureLayer(SDL_Renderer* surface, PixelSize size)
-    {
-        float width = 0, height = 0;
-        if (layer is not null)
-            SDL_GetTextureSize(layer, &width, &height);
-        if (layer is not null && (int)width == size.Width && (int)height == size.Height)
-            return;
-
-        Dispose();
-        layer = SDL_CreateTexture(
-            surface, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
-        SDL_SetTextureBlendMode(layer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_SetTextureScaleMode(layer, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
     }
 
     /// <summary>The whole pixels that the vertices touch.</summary>
@@ -339,20 +294,23 @@ internal sealed unsafe class Batch(bool isPlainSoftware) : IDisposable
         return new SDL_FColor { r = color.R, g = color.G, b = color.B, a = color.A };
     }
 
-    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor tint)
+    private MeshCorner Snapped(in MeshCorner corner) => isPlainSoftware ? corner with { Pixel = Placement.Snap(corner.Pixel) } : corner;
+
+    private SDL_Vertex Corner(Vector2 pixel, Vector2 texel, SDL_FColor tint, bool isPlaced = false)
     {
-        if (isPlainSoftware)
+        if (isPlainSoftware && !isPlaced)
             pixel = Placement.Snap(pixel);
         if (runs[^1].IsSoft)
             pixel *= DrawCommand.SoftResolution;
 
-        var uv = runs[^1].Raster is { Kept: var kept } ? (texel - kept.Min) / kept.Size : Vector2.Zero;
+        var uv = current?.UvOf(texel) ?? Vector2.Zero;
         return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = tint };
     }
 
-    private readonly record struct Run(Raster? Raster, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
+    /// <summary>Triangles drawn in a row from one texture, or none (0), in one way.</summary>
+    private readonly record struct Run(nint Texture, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
     {
-        public bool DrawsAs(in Run other) => Raster == other.Raster && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
+        public bool DrawsAs(in Run other) => Texture == other.Texture && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
     }
 
     /// <summary>Runs drawn as one, from the first to the last, and the pixels that they may change.</summary>

@@ -94,11 +94,14 @@ public sealed partial class Renderer
 
     private void AddMesh(in DrawCommand command, Mesh mesh, in Matrix3x2 toPixels, Vector2 pictureSize)
     {
-        foreach (int index in mesh.Indices)
+        var (indices, matrix, tint) = (mesh.Indices, toPixels, command.Color);
+        for (int i = 0; i + 2 < indices.Count; i += 3)
+            batch.AddTriangle(CornerOf(indices[i]), CornerOf(indices[i + 1]), CornerOf(indices[i + 2]));
+
+        MeshCorner CornerOf(int index)
         {
             var (position, color, uv) = mesh.Vertices[index];
-            var texel = new Vector2(uv.X, 1 - uv.Y) * pictureSize;
-            batch.AddCorner(Vector2.Transform(position, toPixels), texel, color * command.Color);
+            return new(Vector2.Transform(position, matrix), new Vector2(uv.X, 1 - uv.Y) * pictureSize, color * tint);
         }
     }
 

@@ -37,6 +37,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
     public long FramesShown { get; private set; }
 
+    /// <summary>How many draw calls the picture on the window took.</summary>
+    public int Draws { get; private set; }
+
     /// <summary>What the art takes, rasterised, in textures and on its way there.</summary>
     public long RasterBytes => cache.Bytes;
 
@@ -164,28 +167,18 @@ public sealed unsafe partial class Renderer : IDisposable
             sinceShown.Start();
         }
 
-        Clear(mustClear);
-        batch.Submit(window.Surface);
+        Draws = batch.Draws;
+        batch.Submit(window.Surface, mustClear);
         SDL_RenderPresent(window.Surface);
     }
 
     private void PresentShownAgain()
     {
-        Clear(clearedLast);
-        if (batch.SubmitShownAgain(window.Surface))
+        if (batch.SubmitShownAgain(window.Surface, clearedLast))
         {
             SDL_RenderPresent(window.Surface);
             isStale = false;
             sinceRepaired.Start();
         }
-    }
-
-    private void Clear(bool isWanted)
-    {
-        if (!isWanted)
-            return;
-
-        SDL_SetRenderDrawColor(window.Surface, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(window.Surface);
     }
 }

@@ -1,0 +1,117 @@
+namespace PocketToys.Desktop.Rasters;
+
+/// <summary>
+/// Shared textures that hold the small pictures side by side: icons, buttons and glyph sheets drawn from one texture
+/// gather into one draw call, where each of its own took one.
+/// </summary>
+/// <remarks>
+/// Each place is ringed by a texel of transparency that it writes itself. The pictures' own edge texels are transparent
+/// too, so a blend at a place's edge meets only transparent texels, as it does at a texture's clamped edge, and no
+/// texel of a neighbour ever shows. A page holds no copy of a picture: the picture lives there alone.
+/// </remarks>
+internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
+{
+    private const int Ring = 1;
+
+    // Not a power of two, for which a software renderer would compile other shaders. About what the icons, tiles and
+    // buttons of a toy's screen take at a large window's size.
+    private const int PageWidth = 1025;
+    private const int PageHeight = 1025;
+
+    // A larger or taller picture has a texture of its own: it would leave a shelf's length empty beside it, and gather
+    // with little.
+    private const int LargestPixels = 1 << 16;
+    private const int TallestSide = 256;
+
+    // A page is resident whole, filled or not, and stays while any picture on it does. As screens come and go, a
+    // second page was half empty for 4 MB more at the peak: what finds no place has a texture of its own instead.
+    private const int MostPages = 1;
+
+    private readonly List<Page> pages = [];
+    private readonly uint[] transparent = new uint[PageHeight];
+
+    /// <summary>What the pages take, filled or not.</summary>
+    public long Bytes => (long)pages.Count * PageWidth * PageHeight * sizeof(uint);
+
+    /// <summary>A place for a picture of that size, ringed with transparent texels, or null if it is better alone.</summary>
+    public AtlasPlace? Place(int width, int height)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * Ring, height + 2 * Ring);
+        if ((long)width * height > LargestPixels || outerWidth > PageWidth || height > TallestSide)
+            return null;
+
+        foreach (bool isLoose in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var page in pages)
+            {
+                if (page.Shelves.Take(outerWidth, outerHeight, isLoose) is var (x, y))
+                    return Ringed(page, x, y, width, height);
+            }
+        }
+
+        if (pages.Count >= MostPages)
+            return null;
+
+        var texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageWidth, PageHeight);
+        if (texture is null)
+            return null;
+
+        var added = new Page(texture, new Shelves(PageWidth, PageHeight));
+        pages.Add(added);
+        var (left, top) = added.Shelves.Take(outerWidth, outerHeight)!.Value;
+        return Ringed(added, left, top, width, height);
+    }
+
+    /// <summary>Frees the place, and the page once nothing is left on it.</summary>
+    public void Free(AtlasPlace place)
+    {
+        var page = pages.Find(page => page.Texture == (SDL_Texture*)place.Texture) ?? throw new ArgumentException("It has no page here.");
+        page.Shelves.Give(place.X - Ring, place.Y - Ring, place.Width + 2 * Ring);
+        if (!page.Shelves.IsEmpty)
+            return;
+
+        pages.Remove(page);
+        SDL_DestroyTexture(page.Texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            SDL_DestroyTexture(page.Texture);
+
+        pages.Clear();
+    }
+
+    /// <summary>Clears the ring, since a place taken before may have left its texels there.</summary>
+    private AtlasPlace Ringed(Page page, int x, int y, int width, int height)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * Ring, height + 2 * Ring);
+        fixed (uint* zeros = transparent)
+        {
+            SDL_Rect[] sides =
+            [
+                new() { x = x, y = y, w = outerWidth, h = 1 },
+                new() { x = x, y = y + outerHeight - 1, w = outerWidth, h = 1 },
+                new() { x = x, y = y + 1, w = 1, h = height },
+                new() { x = x + outerWidth - 1, y = y + 1, w = 1, h = height },
+            ];
+            foreach (var side in sides)
+            {
+                var rect = side;
+                SDL_UpdateTexture(page.Texture, &rect, (nint)zeros, rect.w == 1 ? sizeof(uint) : rect.w * sizeof(uint));
+            }
+        }
+
+        return new AtlasPlace((nint)page.Texture, x + Ring, y + Ring, width, height, new PixelSize(PageWidth, PageHeight));
+    }
+
+    private sealed class Page(SDL_Texture* texture, Shelves shelves)
+    {
+        public SDL_Texture* Texture => texture;
+
+        public Shelves Shelves => shelves;
+    }
+}
+
+/// <summary>Where a picture lies on a page of the atlas, inside its ring.</summary>
+internal readonly record struct AtlasPlace(nint Texture, int X, int Y, int Width, int Height, PixelSize PageSize);

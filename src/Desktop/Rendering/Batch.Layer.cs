@@ -1,0 +1,203 @@
+using System.Runtime.InteropServices;
+using PocketToys.Desktop.Rasters;
+
+namespace PocketToys.Desktop.Rendering;
+
+/// <summary>Soft runs: drawn into a layer of fewer pixels, which is laid over the window where they reach.</summary>
+internal sealed unsafe partial class Batch
+{
+    // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
+    private const int LayerMargin = 2;
+
+    // The layer is laid over the window in squares of this many texels a side, and only where a soft run reaches: the
+    // rest of the patch is transparent, and laying it would cost its pixels for nothing.
+    private const int CellTexels = 16;
+
+    private readonly List<SoftGroup> softGroups = new(capacity: 8);
+    private readonly List<SDL_Vertex> laid = new(capacity: 1024);
+    private bool[] reached = new bool[1024];
+    private SDL_Texture* layer;
+    private Rect layerArea;
+
+    public void Dispose()
+    {
+        if (layer is not null)
+            SDL_DestroyTexture(layer);
+
+        layer = null;
+    }
+
+    private void Submit(SDL_Renderer* surface, List<SDL_Vertex> vertices, List<Run> runs, bool mustClear)
+    {
+        fixed (SDL_Vertex* all = CollectionsMarshal.AsSpan(vertices))
+        {
+            FindSoftGroups(surface, runs, all, vertices.Count);
+            if (mustClear)
+            {
+                SDL_SetRenderDrawColor(surface, 0, 0, 0, byte.MaxValue);
+                SDL_RenderClear(surface);
+            }
+
+            int group = 0;
+            for (int i = 0; i < runs.Count; i++)
+            {
+                int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
+                if (!runs[i].IsSoft)
+                {
+                    Draw(surface, runs[i], all + runs[i].FirstVertex, end - runs[i].FirstVertex, scale: 1);
+                    continue;
+                }
+
+                var soft = softGroups[group++];
+                SDL_SetRenderTarget(surface, layer);
+                DrawIntoLayer(surface, runs, soft, all);
+                SDL_SetRenderTarget(surface, null);
+                Lay(surface, soft, all);
+                i = soft.LastRun;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Finds the groups of soft runs, each drawn into the layer in its turn and laid at once. Drawing them all into the
+    /// layer before the window kept the window's drawing in one pass, but took 5 to 8 MB more of the driver's memory
+    /// and no less time.
+    /// </summary>
+    private void FindSoftGroups(SDL_Renderer* surface, List<Run> runs, SDL_Vertex* all, int vertexCount)
+    {
+        softGroups.Clear();
+        for (int i = 0; i < runs.Count; i++)
+        {
+            if (!runs[i].IsSoft)
+                continue;
+
+            int first = i;
+            while (i + 1 < runs.Count && runs[i + 1].IsSoft)
+                i++;
+
+            if (softGroups.Count == 0)
+                EnsureLayer(surface);
+
+            int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertexCount;
+            int firstVertex = runs[first].FirstVertex;
+            var reach = Reach(new ReadOnlySpan<SDL_Vertex>(all + firstVertex, end - firstVertex));
+            var patch = new Rect(reach.Min - new Vector2(LayerMargin), reach.Size + new Vector2(2 * LayerMargin)).Intersect(layerArea);
+            softGroups.Add(new SoftGroup(first, i, firstVertex, end, reach, patch));
+        }
+    }
+
+    /// <summary>Draws the runs into the layer, over a clear patch as large as they reach.</summary>
+    private void DrawIntoLayer(SDL_Renderer* surface, List<Run> runs, in SoftGroup soft, SDL_Vertex* all)
+    {
+        if (soft.Patch.IsEmpty)
+            return;
+
+        var cleared = new SDL_FRect { x = soft.Patch.X, y = soft.Patch.Y, w = soft.Patch.Width, h = soft.Patch.Height };
+        SDL_SetRenderClipRect(surface, null);
+        SDL_SetRenderDrawBlendMode(surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetRenderDrawColor(surface, 0, 0, 0, 0);
+        SDL_RenderFillRect(surface, &cleared);
+        for (int i = soft.FirstRun; i <= soft.LastRun; i++)
+        {
+            int runEnd = i < soft.LastRun ? runs[i + 1].FirstVertex : soft.End;
+            Draw(surface, runs[i], all + runs[i].FirstVertex, runEnd - runs[i].FirstVertex, DrawCommand.SoftResolution);
+        }
+    }
+
+    /// <summary>
+    /// Lays the patch over the window, in the squares that the runs' triangles reach. With premultiplied alpha the layer
+    /// holds what the runs add and what they leave of the pixels beneath, so this gives the window what drawing them
+    /// there would have; a square that no triangle reaches is transparent, and gives nothing.
+    /// </summary>
+    private void Lay(SDL_Renderer* surface, in SoftGroup soft, SDL_Vertex* all)
+    {
+        var shown = new Rect(soft.Reach.Min - Vector2.One, soft.Reach.Size + new Vector2(2)).Intersect(layerArea);
+        if (soft.Patch.IsEmpty || shown.IsEmpty)
+            return;
+
+        int columns = (int)MathF.Ceiling(shown.Width / CellTexels), rows = (int)MathF.Ceiling(shown.Height / CellTexels);
+        if (reached.Length < columns * rows)
+            reached = new bool[columns * rows * 2];
+
+        var cells = reached.AsSpan(0, columns * rows);
+        cells.Clear();
+        for (int corner = soft.FirstVertex; corner + 2 < soft.End; corner += 3)
+        {
+            // Enlarging blends a pixel with the texels beside it: one beyond a triangle's reach is enough, two are sure.
+            var triangle = Reach(new ReadOnlySpan<SDL_Vertex>(all + corner, 3));
+            var from = Vector2.Max(Vector2.Zero, (triangle.Min - new Vector2(2) - shown.Min) / CellTexels);
+            var to = Vector2.Min(new Vector2(columns, rows), (triangle.Max + new Vector2(2) - shown.Min) / CellTexels);
+            for (int row = (int)from.Y; row < to.Y; row++)
+            {
+                for (int column = (int)from.X; column < to.X; column++)
+                    cells[row * columns + column] = true;
+            }
+        }
+
+        laid.Clear();
+        var texels = layerArea.Size;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (!cells[row * columns + column])
+                    continue;
+
+                int start = column;
+                while (column + 1 < columns && cells[row * columns + column + 1])
+                    column++;
+
+                var span = new Rect(
+                    shown.Min + new Vector2(start, row) * CellTexels, new Vector2(column + 1 - start, 1) * CellTexels).Intersect(shown);
+                AddLaid(span, texels);
+            }
+        }
+
+        if (laid.Count == 0)
+            return;
+
+        SDL_SetRenderClipRect(surface, null);
+        fixed (SDL_Vertex* corners = CollectionsMarshal.AsSpan(laid))
+            SDL_RenderGeometry(surface, layer, corners, laid.Count, null, 0);
+    }
+
+    /// <summary>Adds a rectangle of the layer, given in its texels, laid over the window pixels that it stands for.</summary>
+    private void AddLaid(Rect span, Vector2 texels)
+    {
+        var white = new SDL_FColor { r = 1, g = 1, b = 1, a = 1 };
+        SDL_Vertex CornerAt(Vector2 texel)
+        {
+            var pixel = texel / DrawCommand.SoftResolution;
+            var uv = texel / texels;
+            return new SDL_Vertex { position = { x = pixel.X, y = pixel.Y }, tex_coord = { x = uv.X, y = uv.Y }, color = white };
+        }
+
+        var (a, b) = (CornerAt(span.Min), CornerAt(new Vector2(span.Max.X, span.Y)));
+        var (c, d) = (CornerAt(span.Max), CornerAt(new Vector2(span.X, span.Max.Y)));
+        laid.AddRange(a, b, c, a, c, d);
+    }
+
+    private void EnsureLayer(SDL_Renderer* surface)
+    {
+        int width, height;
+        SDL_GetCurrentRenderOutputSize(surface, &width, &height);
+        var size = new PixelSize(
+            (int)MathF.Ceiling(width * DrawCommand.SoftResolution), (int)MathF.Ceiling(height * DrawCommand.SoftResolution));
+        layerArea = new Rect(Vector2.Zero, size.AsVector);
+
+        float layerWidth = 0, layerHeight = 0;
+        if (layer is not null)
+            SDL_GetTextureSize(layer, &layerWidth, &layerHeight);
+        if (layer is not null && (int)layerWidth == size.Width && (int)layerHeight == size.Height)
+            return;
+
+        Dispose();
+        layer = SDL_CreateTexture(
+            surface, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
+        SDL_SetTextureBlendMode(layer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(layer, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+    }
+
+    /// <summary>Soft runs in a row, drawn into one patch of the layer.</summary>
+    private readonly record struct SoftGroup(int FirstRun, int LastRun, int FirstVertex, int End, Rect Reach, Rect Patch);
+}

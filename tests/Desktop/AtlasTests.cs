@@ -1,0 +1,173 @@
+using System.Runtime.InteropServices;
+using PocketToys.Desktop.Rasters;
+using PocketToys.Desktop.Rendering;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PocketToys.Tests.Desktop;
+
+public sealed unsafe class AtlasTests : IDisposable
+{
+    private const int Side = 96;
+
+    private readonly SDL.SDL_Surface* window = SDL_CreateSurface(Side, Side, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+    private readonly SDL.SDL_Renderer* surface;
+    private readonly RasterAtlas atlas;
+    private readonly List<Raster> rasters = [];
+
+    public AtlasTests()
+    {
+        surface = SDL_CreateSoftwareRenderer(window);
+        SDL_SetRenderTextureAddressMode(
+            surface, SDL.SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL.SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        atlas = new RasterAtlas(surface);
+    }
+
+    public void Dispose()
+    {
+        rasters.ForEach(raster => raster.Dispose());
+        atlas.Dispose();
+        SDL_DestroyRenderer(surface);
+        SDL_DestroySurface(window);
+    }
+
+    [Fact]
+    public void A_packed_picture_draws_the_pixels_of_its_own_texture_and_none_of_its_neighbours()
+    {
+        // Neighbours on every side of it on the page, opaque to their borders.
+        var packed = new Raster[3];
+        for (int i = 0; i < packed.Length; i++)
+            packed[i] = Make(i == 1 ? new Halves() : new Plain(SKColors.Lime), atlas);
+        var alone = Make(new Halves(), atlas: null);
+        Assert.True(packed[1].IsPacked && !alone.IsPacked);
+
+        var drawn = Draw(packed[1], withTriangle: false);
+        Assert.Equal(Draw(alone, withTriangle: false), drawn);
+        Assert.DoesNotContain(drawn, pixel => pixel == 0xFF00FF00);
+
+        // A triangle is cut to what the picture keeps, and the renderer's steps across a cut triangle may round a
+        // texel the other way along the cut: a pixel or so along its edges, which are shorter than the window is wide.
+        var (cut, whole) = (Draw(packed[1], withTriangle: true), Draw(alone, withTriangle: true));
+        Assert.DoesNotContain(cut, pixel => pixel == 0xFF00FF00);
+        Assert.InRange(cut.Zip(whole).Count(pair => pair.First != pair.Second), 0, Side);
+    }
+
+    [Fact]
+    public void Pictures_on_one_page_are_drawn_in_one_call_even_where_they_overlap()
+    {
+        using var batch = new Batch(isPlainSoftware: true) { Clip = new Rect(0, 0, Side, Side), Blending = Blend.Normal };
+        for (int i = 0; i < 4; i++)
+        {
+            var raster = Make(i % 2 == 0 ? new Plain(SKColors.Lime) : new Halves(), atlas);
+            batch.Use(raster);
+            batch.AddQuad(new Rect(i * 5, i * 5, 20, 20), Matrix3x2.Identity, raster.Kept, Color.White);
+        }
+
+        Assert.Equal(1, batch.Draws);
+    }
+
+    [Fact]
+    public void Places_on_a_sheet_never_overlap_and_come_back_when_freed()
+    {
+        var shelves = new Shelves(200, 150);
+        var random = new Random(7);
+        var taken = new List<(int X, int Y, int Width, int Height)>();
+        for (int round = 0; round < 40; round++)
+        {
+            var (width, height) = (random.Next(1, 70), random.Next(1, 50));
+            if (shelves.Take(width, height) is var (x, y))
+                taken.Add((x, y, width, height));
+            if (random.Next(3) == 0 && taken.Count > 0)
+            {
+                var given = taken[random.Next(taken.Count)];
+                shelves.Give(given.X, given.Y, given.Width);
+                taken.Remove(given);
+            }
+
+            foreach (var a in taken)
+            {
+                Assert.True(a is { X: >= 0, Y: >= 0 } && a.X + a.Width <= 200 && a.Y + a.Height <= 150, $"{a} is off the sheet.");
+                Assert.DoesNotContain(taken, b => a != b
+                    && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height);
+            }
+        }
+
+        Assert.Null(shelves.Take(201, 10));
+        taken.ForEach(place => shelves.Give(place.X, place.Y, place.Width));
+        Assert.Equal((true, 0), (shelves.IsEmpty, shelves.Reach));
+        Assert.Equal((0, 0), shelves.Take(200, 150));
+    }
+
+    [Fact]
+    public void Emptied_shelves_join_and_are_cut_to_what_takes_them_and_a_loose_place_is_the_last_resort()
+    {
+        var shelves = new Shelves(100, 100);
+        Assert.Equal([(0, 0), (0, 30), (0, 60)], new[] { shelves.Take(100, 30), shelves.Take(100, 30), shelves.Take(100, 30) });
+        shelves.Give(0, 0, 100);
+        shelves.Give(0, 30, 100);
+
+        // Sixty rows are free above the last shelf: a rectangle of 50 takes them, and leaves ten for one of 10.
+        Assert.Equal((0, 0), shelves.Take(40, 50));
+        Assert.Equal((0, 50), shelves.Take(100, 10));
+
+        // No shelf of about its height has room, nor does the sheet for another: only a loose place takes it.
+        Assert.Null(shelves.Take(30, 12));
+        Assert.Equal((40, 0), shelves.Take(30, 12, isLoose: true));
+    }
+
+    /// <summary>
+    /// Draws the picture in the ways that reach its edges: enlarged on a fraction of a pixel, as a slice's line taken
+    /// beyond what it keeps, and if asked in a triangle much larger than it.
+    /// </summary>
+    private uint[] Draw(Raster raster, bool withTriangle)
+    {
+        SDL_SetRenderDrawColor(surface, 40, 40, 40, 255);
+        SDL_RenderClear(surface);
+        using var batch = new Batch(isPlainSoftware: true) { Clip = new Rect(0, 0, Side, Side), Blending = Blend.Normal };
+        var kept = raster.Kept;
+
+        batch.Use(raster);
+        batch.AddQuad(new Rect(2.3f, 3.6f, 50, 30), Matrix3x2.Identity, kept, Color.White);
+        batch.Use(null);
+        batch.AddQuad(new Rect(56, 8, 30, 6), Matrix3x2.Identity, default, Color.White);
+        batch.Use(raster);
+        batch.AddQuad(new Rect(60, 10, 30, 20), Matrix3x2.Identity, kept with { X = kept.Max.X + 3, Width = Piece.LineBreadth }, Color.White);
+        if (withTriangle)
+        {
+            batch.AddTriangle(
+                new MeshCorner(new(0, 40), kept.Min - new Vector2(20), Color.White),
+                new MeshCorner(new(95, 40), new(kept.Max.X + 30, kept.Y), new Color(1, 1, 1, 0.5f)),
+                new MeshCorner(new(30, 95), new(kept.X, kept.Max.Y + 25), Color.White));
+        }
+
+        batch.Submit(surface, mustClear: false);
+        SDL_FlushRenderer(surface);
+        return new ReadOnlySpan<uint>((void*)window->pixels, Side * Side).ToArray();
+    }
+
+    private Raster Make(Artwork artwork, RasterAtlas? atlas)
+    {
+        var raster = new Raster(artwork, new PixelSize(16, 12), isPremultiplied: false);
+        raster.Rasterise();
+        raster.Upload(surface, atlas, int.MaxValue);
+        rasters.Add(raster);
+        return raster;
+    }
+
+    private sealed class Plain(SKColor color) : Artwork
+    {
+        public override Pixels Rasterise(PixelSize size) => new(size, canvas => canvas.Clear(color));
+    }
+
+    /// <summary>Red on the left and translucent blue on the right, clear of the picture's edges so that it is trimmed.</summary>
+    private sealed class Halves : Artwork
+    {
+        public override Pixels Rasterise(PixelSize size) => new(size, canvas =>
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = new SKColor(0, 0, 255, 128) };
+            canvas.DrawRect(2, 1, size.Width / 2 - 2, size.Height - 3, red);
+            canvas.DrawRect(size.Width / 2, 1, size.Width / 2 - 3, size.Height - 3, blue);
+        });
+    }
+}
