@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Rendering;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace PocketToys.Tests.Desktop;
 
@@ -10,18 +8,9 @@ public sealed unsafe class BatchTests : IDisposable
 {
     private const int Side = 64;
 
-    private readonly SDL.SDL_Surface* window = SDL_CreateSurface(Side, Side, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-    private readonly SDL.SDL_Renderer* surface;
-    private readonly List<Raster> rasters = [];
+    private readonly SoftwareWindow window = new(Side);
 
-    public BatchTests() => surface = SDL_CreateSoftwareRenderer(window);
-
-    public void Dispose()
-    {
-        rasters.ForEach(raster => raster.Dispose());
-        SDL_DestroyRenderer(surface);
-        SDL_DestroySurface(window);
-    }
+    public void Dispose() => window.Dispose();
 
     [Fact]
     public void Runs_drawn_together_leave_every_pixel_as_drawing_them_in_turn_does()
@@ -37,23 +26,23 @@ public sealed unsafe class BatchTests : IDisposable
         ];
 
         using var batch = new Batch(isPlainSoftware: true);
-        Clear();
+        window.Clear();
         foreach (var (raster, area) in scene)
         {
             batch.Clear();
             Add(batch, raster, area);
-            batch.Submit(surface, mustClear: false);
+            batch.Submit(window.Surface, mustClear: false);
         }
 
-        var inTurn = Pixels();
-        Clear();
+        var inTurn = window.Pixels();
+        window.Clear();
         batch.Clear();
         foreach (var (raster, area) in scene)
             Add(batch, raster, area);
 
         Assert.Equal(3, batch.Draws);
-        batch.Submit(surface, mustClear: false);
-        Assert.Equal(inTurn, Pixels());
+        batch.Submit(window.Surface, mustClear: false);
+        Assert.Equal(inTurn, window.Pixels());
     }
 
     private static void Add(Batch batch, Raster raster, Rect area)
@@ -63,29 +52,5 @@ public sealed unsafe class BatchTests : IDisposable
         batch.AddQuad(area, Matrix3x2.Identity, raster.Kept, Color.White);
     }
 
-    private Raster Square(SKColor color)
-    {
-        var raster = new Raster(new Plain(color), new PixelSize(8, 8), isPremultiplied: false);
-        raster.Rasterise();
-        raster.Upload(surface, atlas: null, int.MaxValue);
-        rasters.Add(raster);
-        return raster;
-    }
-
-    private void Clear()
-    {
-        SDL_SetRenderDrawColor(surface, 255, 255, 255, 255);
-        SDL_RenderClear(surface);
-    }
-
-    private uint[] Pixels()
-    {
-        SDL_FlushRenderer(surface);
-        return new ReadOnlySpan<uint>((void*)window->pixels, Side * Side).ToArray();
-    }
-
-    private sealed class Plain(SKColor color) : Artwork
-    {
-        public override Pixels Rasterise(PixelSize size) => new(size, canvas => canvas.Clear(color));
-    }
+    private Raster Square(SKColor color) => window.Picture(8, canvas => canvas.Clear(color), isPremultiplied: false);
 }

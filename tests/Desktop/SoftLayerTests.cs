@@ -1,7 +1,6 @@
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Rendering;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace PocketToys.Tests.Desktop;
 
@@ -9,18 +8,9 @@ public sealed unsafe class SoftLayerTests : IDisposable
 {
     private const int Side = 160;
 
-    private readonly SDL.SDL_Surface* window = SDL_CreateSurface(Side, Side, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-    private readonly SDL.SDL_Renderer* surface;
-    private readonly List<Raster> rasters = [];
+    private readonly SoftwareWindow window = new(Side);
 
-    public SoftLayerTests() => surface = SDL_CreateSoftwareRenderer(window);
-
-    public void Dispose()
-    {
-        rasters.ForEach(raster => raster.Dispose());
-        SDL_DestroyRenderer(surface);
-        SDL_DestroySurface(window);
-    }
+    public void Dispose() => window.Dispose();
 
     [Fact]
     public void Soft_runs_laid_only_where_they_reach_leave_every_pixel_as_each_alone_laid_whole_does()
@@ -38,7 +28,7 @@ public sealed unsafe class SoftLayerTests : IDisposable
         ];
 
         using var batch = new Batch(isPlainSoftware: false);
-        Clear();
+        window.Clear();
         foreach (var (raster, area, isSoft) in scene)
         {
             batch.Clear();
@@ -48,19 +38,19 @@ public sealed unsafe class SoftLayerTests : IDisposable
             if (isSoft)
                 Add(batch, puff, new Rect(0, 0, Side, Side), isSoft, Color.White.WithAlpha(0));
             Add(batch, raster, area, isSoft, Color.White);
-            batch.Submit(surface, mustClear: false);
+            batch.Submit(window.Surface, mustClear: false);
         }
 
-        var alone = Pixels();
-        Clear();
+        var alone = window.Pixels();
+        window.Clear();
         batch.Clear();
         foreach (var (raster, area, isSoft) in scene)
             Add(batch, raster, area, isSoft, Color.White);
 
-        batch.Submit(surface, mustClear: false);
+        batch.Submit(window.Surface, mustClear: false);
         // This renderer's steps across the rectangles that the layer is laid in may pick the texel beside the one
         // meant, a pixel here and there. A square missed or laid twice, or a stale layer, differs in a thousand.
-        var together = Pixels();
+        var together = window.Pixels();
         Assert.InRange(alone.Zip(together).Count(pair => pair.First != pair.Second), 0, 2 * Side);
     }
 
@@ -71,37 +61,11 @@ public sealed unsafe class SoftLayerTests : IDisposable
         batch.AddQuad(area, Matrix3x2.Identity, raster.Kept, color);
     }
 
-    private Raster Disc() => Make(new Drawn(canvas =>
+    private Raster Disc() => window.Picture(16, canvas =>
     {
         using var paint = new SKPaint { Color = new SKColor(255, 240, 220, 180), IsAntialias = true };
         canvas.DrawCircle(8, 8, 7, paint);
-    }));
+    }, isPremultiplied: true);
 
-    private Raster Square(SKColor color) => Make(new Drawn(canvas => canvas.Clear(color)));
-
-    private Raster Make(Artwork artwork)
-    {
-        var raster = new Raster(artwork, new PixelSize(16, 16), isPremultiplied: true);
-        raster.Rasterise();
-        raster.Upload(surface, atlas: null, int.MaxValue);
-        rasters.Add(raster);
-        return raster;
-    }
-
-    private void Clear()
-    {
-        SDL_SetRenderDrawColor(surface, 255, 255, 255, 255);
-        SDL_RenderClear(surface);
-    }
-
-    private uint[] Pixels()
-    {
-        SDL_FlushRenderer(surface);
-        return new ReadOnlySpan<uint>((void*)window->pixels, Side * Side).ToArray();
-    }
-
-    private sealed class Drawn(Action<SKCanvas> paint) : Artwork
-    {
-        public override Pixels Rasterise(PixelSize size) => new(size, paint);
-    }
+    private Raster Square(SKColor color) => window.Picture(16, canvas => canvas.Clear(color), isPremultiplied: true);
 }
