@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Rendering;
+using PocketToys.Desktop.Typesetting;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -113,6 +114,46 @@ public sealed unsafe class AtlasTests : IDisposable
         // No shelf of about its height has room, nor does the sheet for another: only a loose place takes it.
         Assert.Null(shelves.Take(30, 12));
         Assert.Equal((40, 0), shelves.Take(30, 12, isLoose: true));
+    }
+
+    [Theory]
+    [InlineData(FontWeight.Medium, 18)]
+    [InlineData(FontWeight.Regular, 30)]
+    [InlineData(FontWeight.Bold, 80)]
+    public void Each_glyph_of_a_sheet_lies_inside_a_ring_of_its_own_clear_texels_and_the_cells_fill_the_sheet(
+        FontWeight weight, float emPixels)
+    {
+        var size = GlyphArtwork.SizeFor(emPixels);
+        using var sheet = new GlyphArtwork(new Font(weight), Font.FirstCommon, Font.LastCommon).Rasterise(size);
+        var cells = sheet.Cells.Select(static cell => cell.Area).ToArray();
+        Assert.Equal((Font.LastCommon - Font.FirstCommon + 1) * GlyphArtwork.PhasesOf(size), cells.Length);
+
+        for (int i = 0; i < cells.Length; i++)
+        {
+            var cell = cells[i];
+            Assert.DoesNotContain(cells.Skip(i + 1), other => !other.Intersect(cell).IsEmpty);
+            for (int y = (int)cell.Y; y < cell.Max.Y; y++)
+            {
+                for (int x = (int)cell.X; x < cell.Max.X; x++)
+                {
+                    bool isRing = x == cell.X || y == cell.Y || x == cell.Max.X - 1 || y == cell.Max.Y - 1;
+                    Assert.False(isRing && InkAt(x, y), $"Cell {i} has ink on its ring at {x}, {y}.");
+                }
+            }
+        }
+
+        var kept = sheet.Kept;
+        for (int y = kept.Top; y < kept.Bottom; y++)
+        {
+            for (int x = kept.Left; x < kept.Right; x++)
+                Assert.False(InkAt(x, y) && !Array.Exists(cells, cell => cell.Contains(new Vector2(x + 0.5f, y + 0.5f))), $"Ink at {x}, {y} is in no cell.");
+        }
+
+        // Rows of about equal cells leave little of the sheet empty.
+        var extent = cells.Aggregate(Vector2.Zero, static (max, cell) => Vector2.Max(max, cell.Max));
+        Assert.InRange(cells.Sum(static cell => cell.Width * cell.Height) / (extent.X * extent.Y), 0.85f, 1);
+
+        bool InkAt(int x, int y) => Marshal.ReadInt32(sheet.AddressOf(x, y)) != 0;
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
     private const int LargestEm = 320;
     private const int Gap = 1;
 
+    // How many times wider than tall a sheet is.
+    private const float Breadth = 2;
+
     public static PixelSize SizeFor(float emPixels)
     {
         int steps = (int)MathF.Round(Math.Clamp(emPixels, 1, LargestEm) * StepsPerPixel);
@@ -46,20 +49,34 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
         }
     }
 
+    /// <summary>
+    /// Lays the glyphs out in rows, the tallest first, so that a row's glyphs are about as tall as the row and little of
+    /// the sheet is left empty above the shorter ones. The sheet is about twice as wide as it is tall.
+    /// </summary>
     private static GlyphCell[] Pack(string[] glyphs, SKFont face, out PixelSize sheetSize)
     {
-        float rowLength = (face.Size + 4) * MathF.Sqrt(glyphs.Length);
         var cells = new GlyphCell[glyphs.Length];
-        var (next, extent) = (Vector2.Zero, Vector2.One);
+        float area = 0;
         for (int i = 0; i < glyphs.Length; i++)
         {
             face.MeasureText(glyphs[i], out var ink);
             var box = SKRectI.Ceiling(ink, outwards: true);
             var size = new Vector2(box.Width + 2 * Gap + 1, box.Height + 2 * Gap);
+            cells[i] = new GlyphCell(new Rect(Vector2.Zero, size), new Vector2(box.Left - Gap, box.Top - Gap));
+            area += size.X * size.Y;
+        }
+
+        int[] tallestFirst = [.. Enumerable.Range(0, cells.Length)
+            .OrderByDescending(i => cells[i].Area.Height).ThenByDescending(i => cells[i].Area.Width)];
+        float rowLength = MathF.Max(MathF.Sqrt(area * Breadth), cells.Max(static cell => cell.Area.Width));
+        var (next, extent) = (Vector2.Zero, Vector2.One);
+        foreach (int i in tallestFirst)
+        {
+            var size = cells[i].Area.Size;
             if (next.X + size.X > rowLength)
                 next = new Vector2(0, extent.Y);
 
-            cells[i] = new GlyphCell(new Rect(next, size), new Vector2(box.Left - Gap, box.Top - Gap));
+            cells[i] = cells[i] with { Area = new Rect(next, size) };
             extent = Vector2.Max(extent, next + size);
             next.X += size.X;
         }
