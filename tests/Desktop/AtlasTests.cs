@@ -70,18 +70,18 @@ public sealed unsafe class AtlasTests : IDisposable
     [Fact]
     public void Places_on_a_sheet_never_overlap_and_come_back_when_freed()
     {
-        var shelves = new Shelves(200, 150);
+        var space = new FreeSpace(200, 150);
         var random = new Random(7);
         var taken = new List<(int X, int Y, int Width, int Height)>();
-        for (int round = 0; round < 40; round++)
+        for (int round = 0; round < 200; round++)
         {
             var (width, height) = (random.Next(1, 70), random.Next(1, 50));
-            if (shelves.Take(width, height) is var (x, y))
+            if (space.Take(width, height) is var (x, y))
                 taken.Add((x, y, width, height));
             if (random.Next(3) == 0 && taken.Count > 0)
             {
                 var given = taken[random.Next(taken.Count)];
-                shelves.Give(given.X, given.Y, given.Width);
+                space.Give(given.X, given.Y, given.Width, given.Height);
                 taken.Remove(given);
             }
 
@@ -93,27 +93,29 @@ public sealed unsafe class AtlasTests : IDisposable
             }
         }
 
-        Assert.Null(shelves.Take(201, 10));
-        taken.ForEach(place => shelves.Give(place.X, place.Y, place.Width));
-        Assert.Equal((true, 0), (shelves.IsEmpty, shelves.Reach));
-        Assert.Equal((0, 0), shelves.Take(200, 150));
+        Assert.Null(space.Take(201, 10));
+        taken.ForEach(place => space.Give(place.X, place.Y, place.Width, place.Height));
+        Assert.True(space.IsEmpty);
+        Assert.Equal((0, 0), space.Take(200, 150));
     }
 
     [Fact]
-    public void Emptied_shelves_join_and_are_cut_to_what_takes_them_and_a_loose_place_is_the_last_resort()
+    public void A_place_goes_into_the_closest_gap_and_freed_places_join_their_empty_neighbours_both_ways()
     {
-        var shelves = new Shelves(100, 100);
-        Assert.Equal([(0, 0), (0, 30), (0, 60)], new[] { shelves.Take(100, 30), shelves.Take(100, 30), shelves.Take(100, 30) });
-        shelves.Give(0, 0, 100);
-        shelves.Give(0, 30, 100);
+        var space = new FreeSpace(100, 100);
+        Assert.Equal((0, 0), space.Take(100, 50));
+        Assert.Equal((0, 50), space.Take(30, 30));
 
-        // Sixty rows are free above the last shelf: a rectangle of 50 takes them, and leaves ten for one of 10.
-        Assert.Equal((0, 0), shelves.Take(40, 50));
-        Assert.Equal((0, 50), shelves.Take(100, 10));
+        // A smaller one goes into the strip under that, not into the open stretch beside it, which stays whole.
+        Assert.Equal((0, 80), space.Take(20, 20));
+        Assert.Equal((30, 50), space.Take(70, 50));
+        Assert.Null(space.Take(20, 21));
 
-        // No shelf of about its height has room, nor does the sheet for another: only a loose place takes it.
-        Assert.Null(shelves.Take(30, 12));
-        Assert.Equal((40, 0), shelves.Take(30, 12, isLoose: true));
+        // The wide picture and the one under it, freed, are one place that reaches down and one that reaches across.
+        space.Give(0, 0, 100, 50);
+        space.Give(0, 50, 30, 30);
+        Assert.Equal((0, 0), space.Take(30, 80));
+        Assert.Equal((30, 0), space.Take(70, 50));
     }
 
     [Theory]

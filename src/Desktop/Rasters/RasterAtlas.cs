@@ -18,8 +18,7 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     private const int PageWidth = 1025;
     private const int PageHeight = 1025;
 
-    // A larger or taller picture has a texture of its own: it would leave a shelf's length empty beside it, and gather
-    // with little.
+    // A larger or taller picture has a texture of its own: it gathers with little, and would take the room of many.
     private const int LargestPixels = 1 << 16;
     private const int TallestSide = 256;
 
@@ -40,13 +39,10 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
         if ((long)width * height > LargestPixels || outerWidth > PageWidth || height > TallestSide)
             return null;
 
-        foreach (bool isLoose in (ReadOnlySpan<bool>)[false, true])
+        foreach (var page in pages)
         {
-            foreach (var page in pages)
-            {
-                if (page.Shelves.Take(outerWidth, outerHeight, isLoose) is var (x, y))
-                    return Ringed(page, x, y, width, height);
-            }
+            if (page.Space.Take(outerWidth, outerHeight) is var (x, y))
+                return Ringed(page, x, y, width, height);
         }
 
         if (pages.Count >= MostPages)
@@ -56,9 +52,9 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
         if (texture is null)
             return null;
 
-        var added = new Page(texture, new Shelves(PageWidth, PageHeight));
+        var added = new Page(texture, new FreeSpace(PageWidth, PageHeight));
         pages.Add(added);
-        var (left, top) = added.Shelves.Take(outerWidth, outerHeight)!.Value;
+        var (left, top) = added.Space.Take(outerWidth, outerHeight)!.Value;
         return Ringed(added, left, top, width, height);
     }
 
@@ -66,8 +62,8 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     public void Free(AtlasPlace place)
     {
         var page = pages.Find(page => page.Texture == (SDL_Texture*)place.Texture) ?? throw new ArgumentException("It has no page here.");
-        page.Shelves.Give(place.X - Ring, place.Y - Ring, place.Width + 2 * Ring);
-        if (!page.Shelves.IsEmpty)
+        page.Space.Give(place.X - Ring, place.Y - Ring, place.Width + 2 * Ring, place.Height + 2 * Ring);
+        if (!page.Space.IsEmpty)
             return;
 
         pages.Remove(page);
@@ -105,11 +101,11 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
         return new AtlasPlace((nint)page.Texture, x + Ring, y + Ring, width, height, new PixelSize(PageWidth, PageHeight));
     }
 
-    private sealed class Page(SDL_Texture* texture, Shelves shelves)
+    private sealed class Page(SDL_Texture* texture, FreeSpace space)
     {
         public SDL_Texture* Texture => texture;
 
-        public Shelves Shelves => shelves;
+        public FreeSpace Space => space;
     }
 }
 

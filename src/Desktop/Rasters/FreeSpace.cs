@@ -1,0 +1,118 @@
+namespace PocketToys.Desktop.Rasters;
+
+/// <summary>
+/// Places rectangles on a sheet and takes them back. It keeps every largest empty rectangle of the sheet, which may
+/// overlap, and puts a new one where it leaves the least over on its shorter side, so that a small picture goes into a
+/// gap beside or under others, and the large empty stretches stay whole for large ones.
+/// </summary>
+internal sealed class FreeSpace(int width, int height)
+{
+    private readonly List<Area> taken = [];
+    private readonly List<Area> free = [new(0, 0, width, height)];
+    private readonly List<Area> cut = [];
+
+    // After a place is given back, the empty rectangles are found anew before the next is taken.
+    private bool isStale;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public bool IsEmpty => taken.Count == 0;
+
+    /// <summary>The upper-left corner of a free place of that size, now taken, or null if the sheet has none.</summary>
+    public (int X, int Y)? Take(int placeWidth, int placeHeight)
+    {
+        if (placeWidth <= 0 || placeHeight <= 0 || placeWidth > width || placeHeight > height)
+            return null;
+        if (isStale)
+            FindFree();
+
+        int best = -1;
+        var (bestShort, bestLong) = (int.MaxValue, int.MaxValue);
+        for (int i = 0; i < free.Count; i++)
+        {
+            var room = free[i];
+            if (room.Width < placeWidth || room.Height < placeHeight)
+                continue;
+
+            var (across, down) = (room.Width - placeWidth, room.Height - placeHeight);
+            var (shortSide, longSide) = (Math.Min(across, down), Math.Max(across, down));
+            if (shortSide < bestShort || (shortSide == bestShort && longSide < bestLong))
+                (best, bestShort, bestLong) = (i, shortSide, longSide);
+        }
+
+        if (best < 0)
+            return null;
+
+        var place = new Area(free[best].X, free[best].Y, placeWidth, placeHeight);
+        taken.Add(place);
+        Cut(place);
+        return (place.X, place.Y);
+    }
+
+    /// <summary>Frees the place taken at that corner, with that size.</summary>
+    public void Give(int x, int y, int placeWidth, int placeHeight)
+    {
+        if (!taken.Remove(new Area(x, y, placeWidth, placeHeight)))
+            throw new ArgumentException("No place of that size was taken there.");
+
+        isStale = true;
+    }
+
+    /// <summary>The sheet's largest empty rectangles, from the places taken.</summary>
+    private void FindFree()
+    {
+        free.Clear();
+        free.Add(new Area(0, 0, width, height));
+        foreach (var place in taken)
+            Cut(place);
+
+        isStale = false;
+    }
+
+    /// <summary>Takes a place out of the empty rectangles, and keeps the largest of what is left of them.</summary>
+    private void Cut(Area place)
+    {
+        cut.Clear();
+        for (int i = free.Count - 1; i >= 0; i--)
+        {
+            var room = free[i];
+            if (!room.Overlaps(place))
+                continue;
+
+            free.RemoveAt(i);
+            if (place.X > room.X)
+                cut.Add(room with { Width = place.X - room.X });
+            if (place.Right < room.Right)
+                cut.Add(room with { X = place.Right, Width = room.Right - place.Right });
+            if (place.Y > room.Y)
+                cut.Add(room with { Height = place.Y - room.Y });
+            if (place.Bottom < room.Bottom)
+                cut.Add(room with { Y = place.Bottom, Height = room.Bottom - place.Bottom });
+        }
+
+        // A piece that lies within another empty rectangle adds nothing.
+        for (int i = 0; i < cut.Count; i++)
+        {
+            var piece = cut[i];
+            bool isWithin = free.Exists(room => room.Holds(piece));
+            for (int j = 0; j < cut.Count && !isWithin; j++)
+                isWithin = j != i && cut[j].Holds(piece) && (cut[j] != piece || j < i);
+
+            if (!isWithin)
+                free.Add(piece);
+        }
+    }
+
+    private readonly record struct Area(int X, int Y, int Width, int Height)
+    {
+        public int Right => X + Width;
+
+        public int Bottom => Y + Height;
+
+        public bool Overlaps(Area other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+        public bool Holds(Area other) => X <= other.X && Y <= other.Y && other.Right <= Right && other.Bottom <= Bottom;
+    }
+}
