@@ -14,6 +14,12 @@ public abstract class Artwork
     /// <summary>It has failed once, and is left out of the picture from then on.</summary>
     internal bool IsBroken { get; set; }
 
+    /// <summary>
+    /// Its pieces are drawn here and there among everything else, as glyphs are: on a page of the atlas it gathers with
+    /// much, and it may take more room there than a picture.
+    /// </summary>
+    internal virtual bool IsScattered => false;
+
     /// <summary>Slow, and safe from any thread.</summary>
     /// <exception cref="AssetException">The file behind it is missing or malformed.</exception>
     public abstract Pixels Rasterise(PixelSize size);

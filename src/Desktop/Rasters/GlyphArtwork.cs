@@ -16,6 +16,8 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
     // How many times wider than tall a sheet is.
     private const float Breadth = 2;
 
+    internal override bool IsScattered => true;
+
     public static PixelSize SizeFor(float emPixels)
     {
         int steps = (int)MathF.Round(Math.Clamp(emPixels, 1, LargestEm) * StepsPerPixel);
@@ -51,7 +53,8 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
 
     /// <summary>
     /// Lays the glyphs out in rows, the tallest first, so that a row's glyphs are about as tall as the row and little of
-    /// the sheet is left empty above the shorter ones. The sheet is about twice as wide as it is tall.
+    /// the sheet is left empty above the shorter ones. The sheet is about twice as wide as it is tall, which keeps it low
+    /// enough for a shelf of the atlas.
     /// </summary>
     private static GlyphCell[] Pack(string[] glyphs, SKFont face, out PixelSize sheetSize)
     {

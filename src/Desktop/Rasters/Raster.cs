@@ -81,7 +81,7 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     {
         var kept = pixels!.Kept;
         var (width, height) = (kept.Width, kept.Height);
-        if (Texture is null && atlas?.Place(width, height) is { } found)
+        if (Texture is null && atlas?.Place(width, height, artwork.IsScattered) is { } found)
         {
             (this.atlas, place) = (atlas, found);
             Texture = (SDL_Texture*)found.Texture;

@@ -13,30 +13,35 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
 {
     private const int Ring = 1;
 
-    // Not a power of two, for which a software renderer would compile other shaders. About what the icons, tiles and
-    // buttons of a toy's screen take at a large window's size.
+    // Not a power of two, for which a software renderer would compile other shaders. About what the icons, tiles,
+    // buttons and glyph sheets of a toy's screen take at a large window's size, 864 × 1728, with those of its hidden
+    // panels and pop-ups: 6 MB, paid for by the sheets, which no longer have textures of their own.
     private const int PageWidth = 1025;
-    private const int PageHeight = 1025;
+    private const int PageHeight = 1537;
 
     // A larger or taller picture has a texture of its own: it gathers with little, and would take the room of many.
     private const int LargestPixels = 1 << 16;
     private const int TallestSide = 256;
+
+    // A sheet of glyphs gathers with whatever text is drawn between, so it takes up to an eighth of a page.
+    private const int LargestScatteredPixels = PageWidth * PageHeight / 8;
 
     // A page is resident whole, filled or not, and stays while any picture on it does. As screens come and go, a
     // second page was half empty for 4 MB more at the peak: what finds no place has a texture of its own instead.
     private const int MostPages = 1;
 
     private readonly List<Page> pages = [];
-    private readonly uint[] transparent = new uint[PageHeight];
+    private readonly uint[] transparent = new uint[PageWidth];
 
     /// <summary>What the pages take, filled or not.</summary>
     public long Bytes => (long)pages.Count * PageWidth * PageHeight * sizeof(uint);
 
     /// <summary>A place for a picture of that size, ringed with transparent texels, or null if it is better alone.</summary>
-    public AtlasPlace? Place(int width, int height)
+    /// <param name="isScattered">Its pieces are drawn among many others', as a sheet's glyphs are.</param>
+    public AtlasPlace? Place(int width, int height, bool isScattered = false)
     {
         var (outerWidth, outerHeight) = (width + 2 * Ring, height + 2 * Ring);
-        if ((long)width * height > LargestPixels || outerWidth > PageWidth || height > TallestSide)
+        if ((long)width * height > (isScattered ? LargestScatteredPixels : LargestPixels) || outerWidth > PageWidth || height > TallestSide)
             return null;
 
         foreach (var page in pages)
