@@ -67,6 +67,37 @@ public sealed unsafe class RasterCacheTests : IDisposable
         Assert.Single(backdrop.Rasters);
     }
 
+    [Fact]
+    public void A_picture_made_alone_for_want_of_room_on_the_atlas_is_made_again_there_once_it_has_room()
+    {
+        // Squares of 250 pixels, each 254 with its border and ring, fill the page.
+        const int Side = 250;
+        var fillers = Enumerable.Range(0, RasterAtlas.PageWidth / 254 * (RasterAtlas.PageHeight / 254)).Select(_ => new Square()).ToArray();
+        var late = new Square();
+        shownBatch = 1;
+        Assert.True(SpinWait.SpinUntil(() => AskAll(fillers, Side).All(raster => raster is { IsPacked: true }), TimeSpan.FromMinutes(2)));
+        var alone = Make(late, Side);
+        Assert.False(alone.IsPacked);
+
+        // The fillers' screen is gone: while the late picture is on the window, it stays there, drawn from its own texture.
+        alone.LastShownBatch = shownBatch;
+        Ask(late, Side);
+        cache.DropUnasked(isHurried: true);
+        Raster? moved = null;
+        Assert.True(SpinWait.SpinUntil(() => (moved = Ask(late, Side)) is { IsPacked: true }, TimeSpan.FromMinutes(2)));
+        Assert.Equal((2, true, true), (late.Rasterised, moved!.Size == alone.Size, alone.IsReady));
+
+        shownBatch = 2;
+        Ask(late, Side);
+        Assert.Equal((false, moved), (alone.IsReady, Assert.Single(late.Rasters)));
+    }
+
+    private Raster?[] AskAll(Artwork[] artworks, int side)
+    {
+        cache.BeginFrame(Canvas, shownBatch, hasPace: true);
+        return Array.ConvertAll(artworks, artwork => cache.Find(artwork, new PixelSize(side, side), isUrgent: true));
+    }
+
     private Raster? Ask(Artwork artwork, int side)
     {
         cache.BeginFrame(Canvas, shownBatch, hasPace: true);

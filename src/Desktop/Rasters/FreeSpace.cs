@@ -23,8 +23,32 @@ internal sealed class FreeSpace(int width, int height)
     /// <summary>The upper-left corner of a free place of that size, now taken, or null if the sheet has none.</summary>
     public (int X, int Y)? Take(int placeWidth, int placeHeight)
     {
-        if (placeWidth <= 0 || placeHeight <= 0 || placeWidth > width || placeHeight > height)
+        if (BestRoomFor(placeWidth, placeHeight) is not (>= 0 and var best))
             return null;
+
+        var place = new Area(free[best].X, free[best].Y, placeWidth, placeHeight);
+        taken.Add(place);
+        Cut(place);
+        return (place.X, place.Y);
+    }
+
+    /// <summary>There is a free place of that size.</summary>
+    public bool HasRoom(int placeWidth, int placeHeight) => BestRoomFor(placeWidth, placeHeight) >= 0;
+
+    /// <summary>Frees the place taken at that corner, with that size.</summary>
+    public void Give(int x, int y, int placeWidth, int placeHeight)
+    {
+        if (!taken.Remove(new Area(x, y, placeWidth, placeHeight)))
+            throw new ArgumentException("No place of that size was taken there.");
+
+        isStale = true;
+    }
+
+    /// <summary>The empty rectangle that a place of that size leaves the least of on its shorter side, or -1.</summary>
+    private int BestRoomFor(int placeWidth, int placeHeight)
+    {
+        if (placeWidth <= 0 || placeHeight <= 0 || placeWidth > width || placeHeight > height)
+            return -1;
         if (isStale)
             FindFree();
 
@@ -42,22 +66,7 @@ internal sealed class FreeSpace(int width, int height)
                 (best, bestShort, bestLong) = (i, shortSide, longSide);
         }
 
-        if (best < 0)
-            return null;
-
-        var place = new Area(free[best].X, free[best].Y, placeWidth, placeHeight);
-        taken.Add(place);
-        Cut(place);
-        return (place.X, place.Y);
-    }
-
-    /// <summary>Frees the place taken at that corner, with that size.</summary>
-    public void Give(int x, int y, int placeWidth, int placeHeight)
-    {
-        if (!taken.Remove(new Area(x, y, placeWidth, placeHeight)))
-            throw new ArgumentException("No place of that size was taken there.");
-
-        isStale = true;
+        return best;
     }
 
     /// <summary>The sheet's largest empty rectangles, from the places taken.</summary>

@@ -40,6 +40,12 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
 
     public Exception? Failure { get; private set; }
 
+    /// <summary>The raster alone in its texture that this one, made again for a place on the atlas, is to replace.</summary>
+    public Raster? Replaces { get; set; }
+
+    /// <summary>It has been made again once for the atlas, whether or not that found a place.</summary>
+    public bool WasRepacked { get; set; }
+
     public bool IsRasterised => isRasterised;
 
     /// <summary>The slow part, for a worker thread.</summary>

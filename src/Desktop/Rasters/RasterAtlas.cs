@@ -16,8 +16,8 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     // Not a power of two, for which a software renderer would compile other shaders. About what the icons, tiles,
     // buttons and glyph sheets of a toy's screen take at a large window's size, 864 × 1728, with those of its hidden
     // panels and pop-ups: 6 MB, paid for by the sheets, which no longer have textures of their own.
-    private const int PageWidth = 1025;
-    private const int PageHeight = 1537;
+    internal const int PageWidth = 1025;
+    internal const int PageHeight = 1537;
 
     // A larger or taller picture has a texture of its own: it gathers with little, and would take the room of many.
     private const int LargestPixels = 1 << 16;
@@ -41,7 +41,7 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     public AtlasPlace? Place(int width, int height, bool isScattered = false)
     {
         var (outerWidth, outerHeight) = (width + 2 * Ring, height + 2 * Ring);
-        if ((long)width * height > (isScattered ? LargestScatteredPixels : LargestPixels) || outerWidth > PageWidth || height > TallestSide)
+        if (!Suits(width, height, isScattered))
             return null;
 
         foreach (var page in pages)
@@ -63,6 +63,11 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
         return Ringed(added, left, top, width, height);
     }
 
+    /// <summary>A picture of that size would find a place now.</summary>
+    public bool HasRoom(int width, int height, bool isScattered) =>
+        Suits(width, height, isScattered)
+        && (pages.Count < MostPages || pages.Exists(page => page.Space.HasRoom(width + 2 * Ring, height + 2 * Ring)));
+
     /// <summary>Frees the place, and the page once nothing is left on it.</summary>
     public void Free(AtlasPlace place)
     {
@@ -82,6 +87,10 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
 
         pages.Clear();
     }
+
+    private static bool Suits(int width, int height, bool isScattered) =>
+        (long)width * height <= (isScattered ? LargestScatteredPixels : LargestPixels) && width + 2 * Ring <= PageWidth
+        && height <= TallestSide;
 
     /// <summary>Clears the ring, since a place taken before may have left its texels there.</summary>
     private AtlasPlace Ringed(Page page, int x, int y, int width, int height)

@@ -3,7 +3,7 @@ using PocketToys.Desktop.Startup;
 namespace PocketToys.Desktop.Rasters;
 
 /// <summary>Has artwork rasterised at the sizes that frames ask for, and keeps a bounded stock of what they used to.</summary>
-internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultiplied) : IDisposable
+internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isPremultiplied) : IDisposable
 {
     /// <summary>A raster that no frame has asked for in this long may be dropped.</summary>
     public const int IdleFrames = 30;
@@ -47,8 +47,10 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         frame++;
         HasGaps = false;
         (this.shownBatch, stockPixels) = (shownBatch, canvasPixels.X * canvasPixels.Y * IdleCanvasesKept);
-        bool wasMaking = inTheMaking.Count > 0;
+        // Small pictures made again for the atlas leave too little behind to be worth a collection.
+        bool wasMaking = inTheMaking.Exists(static raster => raster.Replaces is null);
         UploadFinished(hasPace ? UploadedPixelsPerFrame : int.MaxValue);
+        DropReplaced();
         DropIdle(usedBefore: frame - IdleFrames, stockPixels);
         if (wasMaking && inTheMaking.Count == 0)
             GiveBack();
@@ -82,6 +84,9 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         ordered?.IsUrgent |= isUrgent;
         ordered?.LastUsedFrame = frame;
         nearest?.LastUsedFrame = frame;
+        if (isUrgent && nearest == ordered && nearest is not null)
+            Repack(nearest);
+
         HasGaps |= isUrgent && nearest is null && !artwork.IsBroken;
         return nearest;
     }
@@ -149,6 +154,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
             {
                 ready.Add(raster);
                 workers.Done(raster);
+                TakeOver(raster);
             }
         }
     }
