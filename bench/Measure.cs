@@ -11,6 +11,7 @@ internal enum Measure
     IdleCpuPercent,
     LongestFrame,
     LongestStill,
+    LongestHold,
     FirstFrame,
     PeakMegabytes,
     MinimisedCpuPercent,

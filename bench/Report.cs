@@ -32,10 +32,12 @@ internal static class Report
         Amounts("… and while the toy is held: 0 bytes a frame", HeldBytesPerFrame, small, "B", bytes => bytes == 0);
         Amounts("Allocation under automatic fire: at most 256 bytes a shot", BytesPerShot, small, "B", bytes => bytes <= 256);
 
-        Ratios("Process start to first frame", FirstFrame, small, "ms", 2);
+        Ratios("Process start to first frame", FirstFrame, small, "ms", 1.2);
         Single("Longest frame after the loading screen, in the tour of every item, against the longest of all the bare window's",
             LongestFrame, Readings.Game, "ms", 2, floorOf: Enumerable.Max);
-        Figure("… and the longest that a picture stood while the next one's art was rasterised: no goal", LongestStill, small,
+        Amounts("… the most frames in a row that kept the last picture while the next one's art was made: at most 1",
+            LongestHold, small, "", frames => frames <= 1);
+        Figure("… and the longest that a picture stood: no goal", LongestStill, small,
             (subject, still) => Row(subject, $"{still:0.00} ms", "", "", "", ""));
         Single("Peak memory in the tour of every item", PeakMegabytes, Probes.TourProbe.Subject, "MB", 1.5);
         Amounts("CPU while minimised: under 1 % of a core", MinimisedCpuPercent, small, "%", percent => percent < 1);

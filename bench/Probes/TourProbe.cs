@@ -16,6 +16,8 @@ internal sealed class TourProbe(FrameLoop loop)
     private readonly Stopwatch sincePicture = new();
     private double longestFrame;
     private double longestStill;
+    private int framesHeld;
+    private int longestHold;
 
     public static void Run(string dataFolder, int width) => DesktopGame.Run(dataFolder, width, (loop, services) =>
     {
@@ -29,6 +31,7 @@ internal sealed class TourProbe(FrameLoop loop)
         MemoryKinds.Send(Subject, loop.Renderer.RasterBytes);
         Readings.Send(Measure.LongestFrame, Readings.Game, probe.longestFrame);
         Readings.Send(Measure.LongestStill, Readings.Game, probe.longestStill);
+        Readings.Send(Measure.LongestHold, Readings.Game, probe.longestHold);
         Readings.Send(Measure.MinimisedCpuPercent, Readings.Game, probe.MinimisedCpuShare() * 100);
     });
 
@@ -41,6 +44,8 @@ internal sealed class TourProbe(FrameLoop loop)
 
         longestFrame = Math.Max(longestFrame, spent);
         longestStill = Math.Max(longestStill, sincePicture.Elapsed.TotalMilliseconds);
+        framesHeld = loop.Renderer.FramesShown > shown ? 0 : framesHeld + 1;
+        longestHold = Math.Max(longestHold, framesHeld);
         if (loop.Renderer.FramesShown > shown)
             sincePicture.Restart();
     }

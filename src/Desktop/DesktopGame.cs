@@ -32,7 +32,7 @@ public static class DesktopGame
         using var services = new StandIns(config);
         using var loop = new FrameLoop(window);
         if (backdrop is not null)
-            loop.Renderer.Adopt(backdrop.Texture, backdrop.Size, backdrop.Pixels);
+            loop.Renderer.Adopt(backdrop.Artwork, backdrop.Size, backdrop.Pixels);
 
         loop.Paused += prefs.Save;
 

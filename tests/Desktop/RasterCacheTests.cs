@@ -12,6 +12,7 @@ public sealed unsafe class RasterCacheTests : IDisposable
     private readonly SDL.SDL_Surface* window = SDL_CreateSurface(100, 100, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
     private readonly SDL.SDL_Renderer* surface;
     private readonly RasterCache cache;
+    private readonly ManualResetEventSlim slowOnesGo = new();
     private long shownBatch;
 
     public RasterCacheTests()
@@ -22,6 +23,7 @@ public sealed unsafe class RasterCacheTests : IDisposable
 
     public void Dispose()
     {
+        slowOnesGo.Set();
         cache.Dispose();
         SDL_DestroyRenderer(surface);
         SDL_DestroySurface(window);
@@ -65,6 +67,29 @@ public sealed unsafe class RasterCacheTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => (taken = Ask(backdrop, 50)) is not null, TimeSpan.FromMinutes(2)));
         Assert.Equal((new PixelSize(50, 50), 0), (taken!.Size, backdrop.Rasterised));
         Assert.Single(backdrop.Rasters);
+    }
+
+    [Fact]
+    public void A_large_picture_is_stood_in_for_by_a_small_copy_until_it_is_ready_and_its_reading_goes_with_its_rasters()
+    {
+        var (large, icon) = (new Square { IsPreviewed = true, Gate = slowOnesGo }, new Square { IsPreviewed = true });
+        shownBatch = 1;
+        Assert.Null(Ask(large, 800));
+        Assert.Null(cache.Find(icon, new PixelSize(90, 90), isUrgent: true));
+        Assert.Single(icon.Rasters);
+
+        // The copy takes a twenty-fifth of the pixels or so, and comes while the picture itself is still being made.
+        Raster? shown = null;
+        Assert.True(SpinWait.SpinUntil(() => (shown = Ask(large, 800)) is not null, TimeSpan.FromMinutes(2)));
+        Assert.Equal((new PixelSize(155, 155), false), (shown!.Size, cache.HasGaps));
+
+        slowOnesGo.Set();
+        Assert.True(SpinWait.SpinUntil(() => (shown = Ask(large, 800))!.Size.Width == 800, TimeSpan.FromMinutes(2)));
+        Assert.Equal(shown, Assert.Single(large.Rasters));
+
+        Ask(icon, 90);
+        cache.DropUnasked(isHurried: true);
+        Assert.Equal((0, 1), (large.Rasters.Count, large.Forgotten));
     }
 
     [Fact]
@@ -119,10 +144,24 @@ public sealed unsafe class RasterCacheTests : IDisposable
     {
         public int Rasterised { get; private set; }
 
+        public int Forgotten { get; private set; }
+
+        public bool IsPreviewed { get; init; }
+
+        public override bool HasPreview => IsPreviewed;
+
+        /// <summary>Holds back its making at 800 pixels a side until set; smaller sizes come at once.</summary>
+        public ManualResetEventSlim? Gate { get; init; }
+
         public override Pixels Rasterise(PixelSize size)
         {
+            if (size.Width == 800)
+                Gate?.Wait();
+
             Rasterised++;
             return new(size, canvas => canvas.Clear(SKColors.Teal));
         }
+
+        internal override void Forget() => Forgotten++;
     }
 }

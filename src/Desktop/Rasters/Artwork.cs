@@ -20,6 +20,14 @@ public abstract class Artwork
     /// </summary>
     internal virtual bool IsScattered => false;
 
+    /// <summary>A copy of fewer pixels, enlarged, may stand in for it while it is made.</summary>
+    public virtual bool HasPreview => false;
+
+    /// <summary>Its last raster is gone: what making rasters keeps may go too, until it makes another.</summary>
+    internal virtual void Forget()
+    {
+    }
+
     /// <summary>Slow, and safe from any thread.</summary>
     /// <exception cref="AssetException">The file behind it is missing or malformed.</exception>
     public abstract Pixels Rasterise(PixelSize size);

@@ -30,6 +30,9 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
 
     public bool IsReady { get; private set; }
 
+    /// <summary>A copy of fewer pixels, which stands in for the picture while that is made.</summary>
+    public bool IsPreview { get; set; }
+
     /// <summary>The picture on the screen is waiting for it.</summary>
     public bool IsUrgent { get; set; }
 

@@ -12,6 +12,11 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
     private const int IdleCanvasesKept = 1;
     private const int MostSizesAtOnce = 3;
 
+    // A stand-in has a sixteenth of the picture's pixels or fewer, and at most these: a full window's background takes
+    // a few milliseconds so, where the picture itself takes a tenth of a second or more.
+    private const float PreviewPixels = 24_000;
+    private const float PreviewShrinks = 16;
+
     private readonly RasterWorkers workers = new();
     private readonly RasterAtlas atlas = new(surface);
     private readonly List<Raster> inTheMaking = [];
@@ -66,16 +71,25 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
     public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
     {
-        Raster? nearest = null, ordered = null;
+        Raster? nearest = null, ordered = null, preview = null;
         int unfinished = 0;
+        var small = isUrgent ? PreviewOf(artwork, size) : null;
         foreach (var raster in artwork.Rasters)
         {
             if (raster.IsReady && (nearest is null || Distance(raster.Size, size) < Distance(nearest.Size, size)))
                 nearest = raster;
 
             ordered = raster.Size == size ? raster : ordered;
+            preview = raster.IsPreview ? raster : preview;
             unfinished += raster.IsReady ? 0 : 1;
         }
+
+        // A picture that is wanted now and takes a while has a small copy made first, which stands in for it enlarged
+        // until the picture itself is ready, and no longer.
+        if (nearest is null && preview is null && small is { } previewSize && !artwork.IsBroken)
+            Order(artwork, previewSize, isUrgent: true, isPreview: true);
+        else if (preview is { IsReady: true } && nearest != preview && preview.LastShownBatch != shownBatch)
+            Discard(preview, ready);
 
         // A window that is being dragged larger asks for a new size in every frame: most of those are passed over.
         if (ordered is null && !artwork.IsBroken && (nearest is null || unfinished < MostSizesAtOnce))
@@ -104,9 +118,23 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
     {
         workers.Dispose();
         foreach (var raster in inTheMaking.Concat(ready))
+        {
             raster.Dispose();
+            raster.Artwork.Forget();
+        }
 
         atlas.Dispose();
+    }
+
+    /// <summary>The size of a picture's stand-in while it is made, or null if it is small enough to come soon itself.</summary>
+    private static PixelSize? PreviewOf(Artwork artwork, PixelSize size)
+    {
+        float pixels = (float)size.Width * size.Height;
+        if (!artwork.HasPreview || pixels <= PreviewPixels * PreviewShrinks)
+            return null;
+
+        float scale = MathF.Sqrt(Math.Min(1f / PreviewShrinks, PreviewPixels / pixels));
+        return new PixelSize(Math.Max(1, (int)MathF.Round(size.Width * scale)), Math.Max(1, (int)MathF.Round(size.Height * scale)));
     }
 
     private static int Distance(PixelSize a, PixelSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height);
@@ -116,11 +144,13 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
         from.Remove(raster);
         raster.Artwork.Rasters.Remove(raster);
         raster.Dispose();
+        if (raster.Artwork.Rasters.Count == 0)
+            raster.Artwork.Forget();
     }
 
-    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent)
+    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent, bool isPreview = false)
     {
-        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent };
+        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent, IsPreview = isPreview, LastUsedFrame = frame };
         artwork.Rasters.Add(raster);
         inTheMaking.Add(raster);
         workers.Add(raster);
@@ -149,7 +179,7 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
                 continue;
             }
 
-            budget -= raster.Upload(surface, atlas, budget);
+            budget -= raster.Upload(surface, raster.IsPreview ? null : atlas, budget);
             if (raster.IsReady && inTheMaking.Remove(raster))
             {
                 ready.Add(raster);

@@ -63,7 +63,7 @@ internal sealed class RasterWorkers : IDisposable
         rasterised.Dispose();
     }
 
-    private static bool IsLarge(Raster raster) => (long)raster.Size.Width * raster.Size.Height > LargePixels;
+    private static bool IsLarge(Raster raster) => PixelsOf(raster) > LargePixels;
 
     /// <summary>The raster has left the making, its pixels in a texture or dropped.</summary>
     public void Done(Raster raster)
@@ -96,7 +96,7 @@ internal sealed class RasterWorkers : IDisposable
         {
             while (!isClosing)
             {
-                var next = waiting.Find(raster => raster.IsUrgent && CanStart(raster)) ?? waiting.Find(CanStart);
+                var next = SmallestOf(urgent: true) ?? SmallestOf(urgent: false);
                 if (next is not null)
                 {
                     waiting.Remove(next);
@@ -112,4 +112,19 @@ internal sealed class RasterWorkers : IDisposable
     }
 
     private bool CanStart(Raster raster) => !isLargeAtWork || !IsLarge(raster);
+
+    /// <summary>The smallest picture that can start: a screen's stand-ins and icons come before its large pictures.</summary>
+    private Raster? SmallestOf(bool urgent)
+    {
+        Raster? smallest = null;
+        foreach (var raster in waiting)
+        {
+            if (raster.IsUrgent == urgent && CanStart(raster) && (smallest is null || PixelsOf(raster) < PixelsOf(smallest)))
+                smallest = raster;
+        }
+
+        return smallest;
+    }
+
+    private static long PixelsOf(Raster raster) => (long)raster.Size.Width * raster.Size.Height;
 }

@@ -13,10 +13,10 @@ public sealed partial class Renderer
     private Raster? backdrop;
 
     /// <summary>Takes a picture that is being rasterised elsewhere, at the size that a frame is expected to ask for.</summary>
-    public void Adopt(Texture texture, PixelSize size, Task<Pixels> made)
+    internal void Adopt(SvgArtwork artwork, PixelSize size, Task<Pixels> made)
     {
-        pictures[texture] = new SvgArtwork(texture);
-        cache.Adopt(pictures[texture], size, made);
+        pictures[artwork.Texture] = artwork;
+        cache.Adopt(artwork, size, made);
     }
 
     private static bool FillsCanvas(in DrawCommand command) =>

@@ -9,8 +9,11 @@ public sealed unsafe partial class Renderer : IDisposable
 {
     private const int FramesBetweenForesights = RasterCache.IdleFrames / 3;
 
-    // Long enough for a new screen's art at a large window's size; beyond it, the screen shows what it has.
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(3);
+    // Until the first picture the window is not shown: it waits this long for its art, enough for a large window's.
+    private static readonly TimeSpan LongestFirstHold = TimeSpan.FromSeconds(3);
+
+    // After that, a new screen's small stand-ins mostly come within a frame, and the picture waits for them no longer.
+    private const int MostFramesHeld = 1;
 
     // A window manager may map a new window more than once, and each time the window is blank until drawn again.
     private static readonly TimeSpan SettledFor = TimeSpan.FromSeconds(0.25);
@@ -23,6 +26,7 @@ public sealed unsafe partial class Renderer : IDisposable
     private readonly Stopwatch sinceShown = new();
     private readonly Stopwatch sinceRepaired = new();
     private Viewport viewport;
+    private int framesHeld;
     private bool isStale = true;
     private bool clearedLast;
 
@@ -52,7 +56,8 @@ public sealed unsafe partial class Renderer : IDisposable
 
     /// <summary>
     /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
-    /// picture instead, for up to three seconds, so that a screen appears whole and not piece by piece.
+    /// picture for a frame instead, in which small stand-ins of the large pictures mostly come, so that a new screen
+    /// appears whole; then it shows what it has. The first picture waits for all its art, for up to three seconds.
     /// </summary>
     public bool Draw(DrawList list)
     {
@@ -71,12 +76,19 @@ public sealed unsafe partial class Renderer : IDisposable
         if (cache.HasGaps && !incompleteFor.IsRunning)
             Foresee(isHurried: true);
         if (cache.HasGaps || !fonts.IsCompleted)
-            incompleteFor.Start();
-        else
-            incompleteFor.Reset();
-
-        if (incompleteFor.IsRunning && incompleteFor.Elapsed < LongestHold)
         {
+            incompleteFor.Start();
+        }
+        else
+        {
+            incompleteFor.Reset();
+            framesHeld = 0;
+        }
+
+        bool isHeld = FramesShown == 0 ? incompleteFor.Elapsed < LongestFirstHold : framesHeld < MostFramesHeld;
+        if (incompleteFor.IsRunning && isHeld)
+        {
+            framesHeld++;
             RepairIfStale();
             return false;
         }

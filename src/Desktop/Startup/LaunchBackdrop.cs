@@ -14,11 +14,12 @@ internal sealed class LaunchBackdrop
 
     private LaunchBackdrop(Texture texture, PixelSize size)
     {
-        (Texture, Size) = (texture, size);
-        Pixels = Task.Run(() => new SvgArtwork(texture).Rasterise(size));
+        (Artwork, Size) = (new SvgArtwork(texture), size);
+        Pixels = Task.Run(() => Artwork.Rasterise(size));
     }
 
-    public Texture Texture { get; }
+    /// <summary>Its file stays read for the other sizes that the launch may ask for.</summary>
+    public SvgArtwork Artwork { get; }
 
     /// <summary>The size that the first frame will ask for: the canvas's, as large as fits in the window.</summary>
     public PixelSize Size { get; }

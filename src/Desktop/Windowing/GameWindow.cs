@@ -122,6 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
         Task.Run(() => Guard.Run(() =>
         {
             var icon = artwork.Rasterise(new PixelSize(IconSize, IconSize));
+            artwork.Forget();
             icon.Unpremultiply();
             FrameThread.Post(() => SetIcon(icon));
         }));
