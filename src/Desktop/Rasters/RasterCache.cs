@@ -62,7 +62,8 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         DropIdle(usedBefore: frame, isHurried || inTheMaking.Count > 0 ? 0 : stockPixels);
 
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
-    public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
+    /// <param name="isSoft">It is drawn into the soft layer, and is made <see cref="Raster.IsAlone"/>.</param>
+    public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent, bool isSoft = false)
     {
         Raster? nearest = null, ordered = null;
         int unfinished = 0;
@@ -77,7 +78,7 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
 
         // A window that is being dragged larger asks for a new size in every frame: most of those are passed over.
         if (ordered is null && !artwork.IsBroken && (nearest is null || unfinished < MostSizesAtOnce))
-            ordered = Order(artwork, size, isUrgent);
+            ordered = Order(artwork, size, isUrgent, isSoft);
 
         ordered?.IsUrgent |= isUrgent;
         ordered?.LastUsedFrame = frame;
@@ -113,9 +114,9 @@ internal sealed unsafe class RasterCache(SDL_Renderer* surface, bool isPremultip
         raster.Dispose();
     }
 
-    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent)
+    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent, bool isSoft)
     {
-        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent };
+        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent, IsAlone = isSoft };
         artwork.Rasters.Add(raster);
         inTheMaking.Add(raster);
         workers.Add(raster);
