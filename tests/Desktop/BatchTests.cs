@@ -45,12 +45,64 @@ public sealed unsafe class BatchTests : IDisposable
         Assert.Equal(inTurn, window.Pixels());
     }
 
+    // A texel for a pixel is what both ways of sampling give, and the nearest texel is the cheaper. Where a picture
+    // lies between pixels, larger, turned or beside one that does, it must be blended, or it would show blocks.
+    [Theory]
+    [InlineData(0, 1, 0, false, true)]
+    [InlineData(0.0002f, 1, 0, false, true)] // a rounding error away
+    [InlineData(0.5f, 1, 0, false, false)]
+    [InlineData(0, 2, 0, false, false)]
+    [InlineData(0, 1, 90, false, false)]
+    [InlineData(0, 1, 0, true, false)]
+    public void A_picture_takes_the_nearest_texel_only_where_it_lies_texel_for_pixel(
+        float offset, float scale, float degrees, bool isBesideEnlarged, bool isCopy)
+    {
+        var (checks, card) = (Checks(), window.Picture(4, canvas => canvas.Clear(SKColors.Gray), isPremultiplied: true));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(22, 22));
+        using var batch = new Batch(isPlainSoftware: false);
+        Add(batch, checks, new Rect(20 + offset, 20 + offset, 4 * scale, 4 * scale), turn);
+        if (isBesideEnlarged)
+        {
+            // A copy between them, clear of both, which lets the two be drawn as one.
+            Add(batch, card, new Rect(0, 0, 4, 4), Matrix3x2.Identity);
+            Add(batch, checks, new Rect(40, 40, 8, 8), Matrix3x2.Identity);
+        }
+
+        Assert.Equal(isBesideEnlarged ? 2 : 1, batch.Draws);
+        Assert.Equal((isCopy ? 1 : 0) + (isBesideEnlarged ? 1 : 0), batch.CopyingDraws);
+
+        window.Clear();
+        batch.Submit(window.Surface, mustClear: false);
+        var pixels = window.Pixels();
+        if (isCopy)
+            Assert.Equal(CheckColors(), Enumerable.Range(0, 16).Select(i => pixels[(20 + i / 4) * Side + 20 + i % 4]).ToArray());
+    }
+
+    private static void Add(Batch batch, Raster raster, Rect area, in Matrix3x2 toPixels)
+    {
+        (batch.Clip, batch.Blending) = (new Rect(0, 0, Side, Side), Blend.Normal);
+        batch.Use(raster);
+        batch.AddQuad(area, toPixels, new Rect(0, 0, 4, 4), Color.White);
+    }
+
     private static void Add(Batch batch, Raster raster, Rect area)
     {
         (batch.Clip, batch.Blending) = (new Rect(0, 0, Side, Side), Blend.Normal);
         batch.Use(raster);
         batch.AddQuad(area, Matrix3x2.Identity, raster.Kept, Color.White);
     }
+
+    // Black and white squares, a pixel each.
+    private Raster Checks() => window.Picture(4, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        using var black = new SKPaint { Color = SKColors.Black };
+        for (int i = 0; i < 16; i += 2)
+            canvas.DrawRect(i % 4 + i / 4 % 2, i / 4, 1, 1, black);
+    }, isPremultiplied: true);
+
+    private static uint[] CheckColors() =>
+        [.. Enumerable.Range(0, 16).Select(i => (i % 4 + i / 4) % 2 == 0 ? 0xFF000000u : 0xFFFFFFFFu)];
 
     private Raster Square(SKColor color) => window.Picture(8, canvas => canvas.Clear(color), isPremultiplied: false);
 }

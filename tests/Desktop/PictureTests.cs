@@ -112,11 +112,11 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Hidden_images_and_idle_particles_are_foreseen_at_the_size_they_will_be_drawn() => Scenario.Run(app =>
+    public void Hidden_images_and_idle_particles_are_foreseen_at_the_size_and_softness_they_will_be_drawn() => Scenario.Run(app =>
     {
         var root = SceneObject.CreateRect("Root", null);
         var popUp = root.Child("Pop-up").Sized(300, 200).Picture("shapes/glow").Rounded(Color.White, 30).Hidden();
-        var flash = root.Add(new ParticleSystem { Sprites = [Sprite.Load("effects/muzzle-flash")], Burst = 1, Size = (50, 400) });
+        var flash = root.Add(new ParticleSystem { Sprites = [Sprite.Load("effects/muzzle-flash")], Burst = 1, Size = (50, 400), IsSoft = true });
         var foresight = new Foresight();
         foresight.Refresh();
 
@@ -124,7 +124,7 @@ public sealed class PictureTests : IDisposable
         flash.Play();
         GameLoop.Step(App.Frame);
 
-        var drawn = GameLoop.DrawList.Commands.ToArray().Select(command => (command.Texture!, command.TextureSize));
+        var drawn = GameLoop.DrawList.Commands.ToArray().Select(command => (command.Texture!, command.TextureSize, command.IsSoft));
         Assert.Equal(drawn.Distinct(), foresight.Pictures.ToArray());
     });
 

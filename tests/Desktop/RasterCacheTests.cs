@@ -123,21 +123,29 @@ public sealed unsafe class RasterCacheTests : IDisposable
         return Array.ConvertAll(artworks, artwork => cache.Find(artwork, new PixelSize(side, side), isUrgent: true));
     }
 
-    private Raster? Ask(Artwork artwork, int side)
+    [Fact]
+    public void Soft_pictures_keep_a_texture_of_their_own_where_sharp_ones_of_their_size_share_the_atlas()
+    {
+        var (sharp, soft) = (new Square(), new Square());
+        Assert.True(Make(sharp, 40).IsPacked);
+        Assert.False(Make(soft, 40, isSoft: true).IsPacked);
+    }
+
+    private Raster? Ask(Artwork artwork, int side, bool isSoft = false)
     {
         cache.BeginFrame(Canvas, shownBatch, hasPace: true);
-        return cache.Find(artwork, new PixelSize(side, side), isUrgent: true);
+        return cache.Find(artwork, new PixelSize(side, side), isUrgent: true, isSoft);
     }
 
     /// <summary>Orders the artwork in one frame and has it uploaded in the next, once a worker has made it.</summary>
-    private Raster Make(Artwork artwork, int side)
+    private Raster Make(Artwork artwork, int side, bool isSoft = false)
     {
-        Assert.Null(Ask(artwork, side));
+        Assert.Null(Ask(artwork, side, isSoft));
         var ordered = Assert.Single(artwork.Rasters);
 
         // However long a busy machine leaves the worker waiting, no frame passes meanwhile.
         Assert.True(SpinWait.SpinUntil(() => ordered.IsRasterised, TimeSpan.FromMinutes(2)), "The raster was never made.");
-        return Assert.IsType<Raster>(Ask(artwork, side));
+        return Assert.IsType<Raster>(Ask(artwork, side, isSoft));
     }
 
     private sealed class Square : Artwork

@@ -31,7 +31,13 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     public bool IsReady { get; private set; }
 
     /// <summary>A copy of fewer pixels, which stands in for the picture while that is made.</summary>
-    public bool IsPreview { get; set; }
+    public bool IsPreview { get; init; }
+
+    /// <summary>
+    /// It has a texture of its own, however small: a soft picture is drawn into the soft layer, away from the window's
+    /// runs, and would gather with nothing there but take the atlas place of an icon that does.
+    /// </summary>
+    public bool IsAlone { get; init; }
 
     /// <summary>The picture on the screen is waiting for it.</summary>
     public bool IsUrgent { get; set; }
@@ -90,7 +96,7 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     {
         var kept = pixels!.Kept;
         var (width, height) = (kept.Width, kept.Height);
-        if (Texture is null && atlas?.Place(width, height, artwork.IsScattered) is { } found)
+        if (Texture is null && !IsAlone && atlas?.Place(width, height, artwork.IsScattered) is { } found)
         {
             (this.atlas, place) = (atlas, found);
             Texture = (SDL_Texture*)found.Texture;

@@ -16,12 +16,12 @@ internal sealed partial class RasterCache
     private void Repack(Raster raster)
     {
         var (width, height) = ((int)raster.Kept.Width, (int)raster.Kept.Height);
-        if (raster.IsPacked || raster.WasRepacked || inTheMaking.Count > 0 || raster.Artwork.IsBroken
+        if (raster.IsPacked || raster.IsAlone || raster.WasRepacked || inTheMaking.Count > 0 || raster.Artwork.IsBroken
             || !atlas.HasRoom(width, height, raster.Artwork.IsScattered))
             return;
 
         raster.WasRepacked = true;
-        Order(raster.Artwork, raster.Size, isUrgent: false).Replaces = raster;
+        Order(raster.Artwork, raster.Size, isUrgent: false, isSoft: false).Replaces = raster;
     }
 
     /// <summary>A raster made again for the atlas takes over from the one it replaces, once it has its place there.</summary>

@@ -69,7 +69,8 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
         DropIdle(usedBefore: frame, isHurried || inTheMaking.Count > 0 ? 0 : stockPixels);
 
     /// <summary>The artwork at that size or, while that is being made, at the nearest size that is ready.</summary>
-    public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent)
+    /// <param name="isSoft">It is drawn into the soft layer, and is made <see cref="Raster.IsAlone"/>.</param>
+    public Raster? Find(Artwork artwork, PixelSize size, bool isUrgent, bool isSoft = false)
     {
         Raster? nearest = null, ordered = null, preview = null;
         int unfinished = 0;
@@ -87,13 +88,13 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
         // A picture that is wanted now and takes a while has a small copy made first, which stands in for it enlarged
         // until the picture itself is ready, and no longer.
         if (nearest is null && preview is null && small is { } previewSize && !artwork.IsBroken)
-            Order(artwork, previewSize, isUrgent: true, isPreview: true);
+            Order(artwork, previewSize, isUrgent: true, isSoft, isPreview: true);
         else if (preview is { IsReady: true } && nearest != preview && preview.LastShownBatch != shownBatch)
             Discard(preview, ready);
 
         // A window that is being dragged larger asks for a new size in every frame: most of those are passed over.
         if (ordered is null && !artwork.IsBroken && (nearest is null || unfinished < MostSizesAtOnce))
-            ordered = Order(artwork, size, isUrgent);
+            ordered = Order(artwork, size, isUrgent, isSoft);
 
         ordered?.IsUrgent |= isUrgent;
         ordered?.LastUsedFrame = frame;
@@ -148,9 +149,13 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
             raster.Artwork.Forget();
     }
 
-    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent, bool isPreview = false)
+    /// <param name="isPreview">It stands in for a picture for a moment, and takes no place in the atlas.</param>
+    private Raster Order(Artwork artwork, PixelSize size, bool isUrgent, bool isSoft, bool isPreview = false)
     {
-        var raster = new Raster(artwork, size, isPremultiplied) { IsUrgent = isUrgent, IsPreview = isPreview, LastUsedFrame = frame };
+        var raster = new Raster(artwork, size, isPremultiplied)
+        {
+            IsUrgent = isUrgent, IsPreview = isPreview, IsAlone = isSoft || isPreview, LastUsedFrame = frame,
+        };
         artwork.Rasters.Add(raster);
         inTheMaking.Add(raster);
         workers.Add(raster);
@@ -179,7 +184,7 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
                 continue;
             }
 
-            budget -= raster.Upload(surface, raster.IsPreview ? null : atlas, budget);
+            budget -= raster.Upload(surface, atlas, budget);
             if (raster.IsReady && inTheMaking.Remove(raster))
             {
                 ready.Add(raster);

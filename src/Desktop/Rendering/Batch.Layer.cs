@@ -86,17 +86,17 @@ internal sealed unsafe partial class Batch
         }
     }
 
-    /// <summary>Draws the runs into the layer, over a clear patch as large as they reach.</summary>
+    /// <summary>
+    /// Draws the runs into the layer, cleared. It is cleared whole: a renderer clears without shading a pixel, where
+    /// filling only the patch that the runs reach shaded most of the layer anyway.
+    /// </summary>
     private void DrawIntoLayer(SDL_Renderer* surface, List<Run> runs, in SoftGroup soft, SDL_Vertex* all)
     {
         if (soft.Patch.IsEmpty)
             return;
 
-        var cleared = new SDL_FRect { x = soft.Patch.X, y = soft.Patch.Y, w = soft.Patch.Width, h = soft.Patch.Height };
-        SDL_SetRenderClipRect(surface, null);
-        SDL_SetRenderDrawBlendMode(surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetRenderDrawColor(surface, 0, 0, 0, 0);
-        SDL_RenderFillRect(surface, &cleared);
+        SDL_RenderClear(surface);
         for (int i = soft.FirstRun; i <= soft.LastRun; i++)
         {
             int runEnd = i < soft.LastRun ? runs[i + 1].FirstVertex : soft.End;

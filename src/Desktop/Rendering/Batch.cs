@@ -11,6 +11,11 @@ namespace PocketToys.Desktop.Rendering;
 /// A draw call costs a software renderer about as much as a small picture's pixels, and a screen of buttons and lists
 /// alternates between a few textures: each run is drawn with the last earlier one that draws the same way, when the
 /// runs between them touch none of its pixels, which leaves every pixel as it was.
+/// <para>
+/// A run whose every rectangle puts its texels one for one on whole pixels is drawn from the nearest texel: each pixel
+/// then lies on a texel's middle, where blending the four around it gives that texel alone, and a software renderer
+/// shades it in about a third less time.
+/// </para>
 /// </remarks>
 internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
 {
@@ -56,6 +61,16 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
         }
     }
 
+    /// <summary>How many of its draw calls take the nearest texel, as it stands.</summary>
+    internal int CopyingDraws
+    {
+        get
+        {
+            Gather();
+            return runs.Count(run => run.IsCopied);
+        }
+    }
+
     public void Clear()
     {
         vertices.Clear();
@@ -80,7 +95,7 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
         bool isSoft = IsSoft && Blending is not null && !isPlainSoftware;
         var texture = raster is null ? 0 : (nint)raster.Texture;
         if (runs is not [.., var last] || last.Texture != texture || last.Mode != mode || last.Clip != Clip || last.IsSoft != isSoft)
-            runs.Add(new Run(texture, mode, Clip, vertices.Count, isSoft));
+            runs.Add(new Run(texture, mode, Clip, vertices.Count, isSoft, IsCopied: !isSoft));
         if (raster is not null && raster != current)
             rasters.Add(raster);
 
@@ -92,6 +107,9 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
     {
         if (current is { IsPacked: true, Kept: var kept } && texels is { Width: >= 0, Height: >= 0 })
             texels = Within(texels, kept);
+
+        if (runs[^1].IsCopied && !IsCopy(area, toPixels, texels))
+            runs[^1] = runs[^1] with { IsCopied = false };
 
         var tint = TintOf(color);
         var a = Corner(Vector2.Transform(area.Min, toPixels), texels.Min, tint);
@@ -107,6 +125,9 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
     /// </summary>
     public void AddTriangle(in MeshCorner a, in MeshCorner b, in MeshCorner c)
     {
+        if (runs[^1].IsCopied)
+            runs[^1] = runs[^1] with { IsCopied = false };
+
         if (current is not { IsPacked: true, Kept: var kept } || TriangleClip.Holds(kept, a, b, c))
         {
             vertices.AddRange(Corner(a.Pixel, a.Texel, TintOf(a.Color)), Corner(b.Pixel, b.Texel, TintOf(b.Color)),
@@ -204,11 +225,14 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
         gatheredRuns.Clear();
         foreach (var gathering in gatherings)
         {
+            int first = gatheredRuns.Count;
             gatheredRuns.Add(runs[gathering.FirstRun] with { FirstVertex = gatheredVertices.Count });
             for (int i = gathering.FirstRun; i >= 0; i = nextJoined[i])
             {
                 int end = i + 1 < runs.Count ? runs[i + 1].FirstVertex : vertices.Count;
                 gatheredVertices.AddRange(all[runs[i].FirstVertex..end]);
+                if (!runs[i].IsCopied)
+                    gatheredRuns[first] = gatheredRuns[first] with { IsCopied = false };
             }
         }
 
@@ -263,8 +287,18 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
         var scissors = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
 
         _ = texture is null ? SDL_SetRenderDrawBlendMode(surface, run.Mode) : SDL_SetTextureBlendMode(texture, run.Mode);
+        if (texture is not null)
+            SDL_SetTextureScaleMode(texture, run.IsCopied ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_SetRenderClipRect(surface, &scissors);
         SDL_RenderGeometry(surface, texture, first, count, null, 0);
+    }
+
+    /// <summary>The rectangle shows its texels one for one, on whole pixels, neither turned nor mirrored.</summary>
+    private static bool IsCopy(Rect area, in Matrix3x2 toPixels, Rect texels)
+    {
+        var (min, max) = (Vector2.Transform(area.Min, toPixels), Vector2.Transform(area.Max, toPixels));
+        return toPixels.OnlyMoves && Placement.IsWhole(min) && Placement.IsWhole(texels.Min)
+            && Vector2.Distance(max - min, texels.Size) < Placement.Tolerance;
     }
 
     /// <summary>The whole pixels that the vertices touch.</summary>
@@ -308,7 +342,8 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
     }
 
     /// <summary>Triangles drawn in a row from one texture, or none (0), in one way.</summary>
-    private readonly record struct Run(nint Texture, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft)
+    /// <param name="IsCopied">Each of its rectangles shows its texels one for one, on whole pixels.</param>
+    private readonly record struct Run(nint Texture, SDL_BlendMode Mode, Rect Clip, int FirstVertex, bool IsSoft, bool IsCopied)
     {
         public bool DrawsAs(in Run other) => Texture == other.Texture && Mode == other.Mode && Clip == other.Clip && IsSoft == other.IsSoft;
     }

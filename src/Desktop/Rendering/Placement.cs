@@ -3,7 +3,8 @@ namespace PocketToys.Desktop.Rendering;
 /// <summary>The geometry of putting a graphic on the window's pixels.</summary>
 internal static class Placement
 {
-    private const float Tolerance = 0.001f;
+    /// <summary>How far apart two positions or sizes may be, in pixels, and still be taken as the same.</summary>
+    public const float Tolerance = 0.001f;
 
     extension(in Matrix3x2 matrix)
     {
@@ -37,6 +38,9 @@ internal static class Placement
 
         public bool IsEmpty => area is not { Width: > 0, Height: > 0 };
     }
+
+    /// <summary>It lies on a pixel's corner, or is a whole number of pixels.</summary>
+    public static bool IsWhole(Vector2 pixels) => Vector2.Distance(pixels, Vector2.Round(pixels)) < Tolerance;
 
     // Off the half by a little: layouts often land exactly on it, where rounding errors would part two neighbours.
     public static Vector2 Snap(Vector2 pixel) => new(MathF.Floor(pixel.X + 0.48f), MathF.Floor(pixel.Y + 0.48f));

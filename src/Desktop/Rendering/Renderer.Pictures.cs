@@ -44,21 +44,21 @@ public sealed partial class Renderer
     private void Foresee(bool isHurried)
     {
         foresight.Refresh();
-        foreach (var (texture, size) in foresight.Pictures)
-            RasterOf(texture, size, isUrgent: false);
+        foreach (var (texture, size, isSoft) in foresight.Pictures)
+            RasterOf(texture, size, isUrgent: false, isSoft);
 
         cache.DropUnasked(isHurried);
     }
 
     private Raster? RasterOf(in DrawCommand command, bool isUrgent) =>
-        RasterOf(command.Texture!, command.TextureSize * command.Matrix.Enlargement, isUrgent);
+        RasterOf(command.Texture!, command.TextureSize * command.Matrix.Enlargement, isUrgent, command.IsSoft);
 
-    private Raster? RasterOf(Texture texture, Vector2 canvasSize, bool isUrgent)
+    private Raster? RasterOf(Texture texture, Vector2 canvasSize, bool isUrgent, bool isSoft)
     {
         if (!pictures.TryGetValue(texture, out var artwork))
             pictures[texture] = artwork = new SvgArtwork(texture);
 
-        return cache.Find(artwork, PixelSizeOf(canvasSize), isUrgent);
+        return cache.Find(artwork, PixelSizeOf(canvasSize), isUrgent, isSoft);
     }
 
     private PixelSize PixelSizeOf(Vector2 canvasSize)

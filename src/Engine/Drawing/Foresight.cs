@@ -8,10 +8,10 @@ namespace PocketToys.Engine.Drawing;
 /// </summary>
 public sealed class Foresight
 {
-    private readonly List<(Texture, Vector2)> pictures = new(capacity: 512);
+    private readonly List<(Texture, Vector2, bool)> pictures = new(capacity: 512);
 
-    /// <summary>Each with the size that its <see cref="DrawCommand.TextureSize"/> would have.</summary>
-    public ReadOnlySpan<(Texture Texture, Vector2 Size)> Pictures => CollectionsMarshal.AsSpan(pictures);
+    /// <summary>Each with the size and the softness that its <see cref="DrawCommand"/> would have.</summary>
+    public ReadOnlySpan<(Texture Texture, Vector2 Size, bool IsSoft)> Pictures => CollectionsMarshal.AsSpan(pictures);
 
     /// <summary>Walks the whole world, which is more than a frame does: call it now and then.</summary>
     public void Refresh()
@@ -21,10 +21,10 @@ public sealed class Foresight
             Visit(root);
     }
 
-    internal void Add(Sprite? sprite, Vector2 size)
+    internal void Add(Sprite? sprite, Vector2 size, bool isSoft = false)
     {
         if (sprite?.Texture is { Path: not null } texture && size is { X: > 0, Y: > 0 })
-            pictures.Add((texture, size));
+            pictures.Add((texture, size, isSoft));
     }
 
     private void Visit(SceneObject node)

@@ -68,7 +68,7 @@ public sealed partial class ParticleSystem : ISimulated
     internal override void Announce(Foresight foresight)
     {
         foreach (var sprite in Sprites)
-            foresight.Add(sprite, sprite.Size / sprite.Size.X * RasterWidth);
+            foresight.Add(sprite, sprite.Size / sprite.Size.X * RasterWidth, IsSoft);
     }
 
     private protected override void Draw(ref Brush brush)
