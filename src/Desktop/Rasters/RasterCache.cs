@@ -154,7 +154,10 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
     {
         var raster = new Raster(artwork, size, isPremultiplied)
         {
-            IsUrgent = isUrgent, IsPreview = isPreview, IsAlone = isSoft || isPreview, LastUsedFrame = frame,
+            IsUrgent = isUrgent,
+            IsPreview = isPreview,
+            IsAlone = isSoft || isPreview,
+            LastUsedFrame = frame,
         };
         artwork.Rasters.Add(raster);
         inTheMaking.Add(raster);
