@@ -68,6 +68,19 @@ public sealed unsafe class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void Asking_every_frame_whether_a_picture_has_room_allocates_nothing()
+    {
+        Assert.NotNull(atlas.Place(200, 200));
+        Assert.True(atlas.HasRoom(100, 100, isScattered: false));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            atlas.HasRoom(100, 100, isScattered: false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Places_on_a_sheet_never_overlap_and_come_back_when_freed()
     {
         var space = new FreeSpace(200, 150);

@@ -64,9 +64,22 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     }
 
     /// <summary>A picture of that size would find a place now.</summary>
-    public bool HasRoom(int width, int height, bool isScattered) =>
-        Suits(width, height, isScattered)
-        && (pages.Count < MostPages || pages.Exists(page => page.Space.HasRoom(width + 2 * Ring, height + 2 * Ring)));
+    /// <remarks>Asked in frames, so it allocates nothing.</remarks>
+    public bool HasRoom(int width, int height, bool isScattered)
+    {
+        if (!Suits(width, height, isScattered))
+            return false;
+        if (pages.Count < MostPages)
+            return true;
+
+        foreach (var page in pages)
+        {
+            if (page.Space.HasRoom(width + 2 * Ring, height + 2 * Ring))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Frees the place, and the page once nothing is left on it.</summary>
     public void Free(AtlasPlace place)
