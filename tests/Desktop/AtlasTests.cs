@@ -81,12 +81,12 @@ public sealed unsafe class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void Places_on_a_sheet_never_overlap_and_come_back_when_freed()
+    public void Places_on_a_sheet_never_overlap_there_is_room_wherever_a_sheet_has_it_and_it_all_comes_back_when_freed()
     {
         var space = new FreeSpace(200, 150);
         var random = new Random(7);
         var taken = new List<(int X, int Y, int Width, int Height)>();
-        for (int round = 0; round < 200; round++)
+        for (int round = 0; round < 300; round++)
         {
             var (width, height) = (random.Next(1, 70), random.Next(1, 50));
             if (space.Take(width, height) is var (x, y))
@@ -104,6 +104,9 @@ public sealed unsafe class AtlasTests : IDisposable
                 Assert.DoesNotContain(taken, b => a != b
                     && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height);
             }
+
+            var (wide, tall) = (random.Next(1, 120), random.Next(1, 90));
+            Assert.True(space.HasRoom(wide, tall) == HasRoom(taken, 200, 150, wide, tall), $"Round {round}: room for {wide} × {tall}?");
         }
 
         Assert.Null(space.Take(201, 10));
@@ -169,6 +172,39 @@ public sealed unsafe class AtlasTests : IDisposable
         Assert.InRange(cells.Sum(static cell => cell.Width * cell.Height) / (extent.X * extent.Y), 0.85f, 1);
 
         bool InkAt(int x, int y) => Marshal.ReadInt32(sheet.AddressOf(x, y)) != 0;
+    }
+
+    /// <summary>Whether a free place of that size lies anywhere among those taken, found texel by texel.</summary>
+    private static bool HasRoom(List<(int X, int Y, int Width, int Height)> taken, int width, int height, int wide, int tall)
+    {
+        var isTaken = new bool[height, width];
+        foreach (var place in taken)
+        {
+            for (int y = place.Y; y < place.Y + place.Height; y++)
+            {
+                for (int x = place.X; x < place.X + place.Width; x++)
+                    isTaken[y, x] = true;
+            }
+        }
+
+        // Taken texels summed over the rectangle from the corner, so that a place's count is four of the sums.
+        var sums = new int[height + 1, width + 1];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                sums[y + 1, x + 1] = (isTaken[y, x] ? 1 : 0) + sums[y, x + 1] + sums[y + 1, x] - sums[y, x];
+        }
+
+        for (int y = 0; y + tall <= height; y++)
+        {
+            for (int x = 0; x + wide <= width; x++)
+            {
+                if (sums[y + tall, x + wide] - sums[y, x + wide] - sums[y + tall, x] + sums[y, x] == 0)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

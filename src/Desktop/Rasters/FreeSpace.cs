@@ -9,10 +9,8 @@ internal sealed class FreeSpace(int width, int height)
 {
     private readonly List<Area> taken = [];
     private readonly List<Area> free = [new(0, 0, width, height)];
-    private readonly List<Area> cut = [];
-
-    // After a place is given back, the empty rectangles are found anew before the next is taken.
-    private bool isStale;
+    private readonly List<Area> around = [];
+    private readonly List<Area> pieces = [];
 
     public int Width => width;
 
@@ -28,7 +26,7 @@ internal sealed class FreeSpace(int width, int height)
 
         var place = new Area(free[best].X, free[best].Y, placeWidth, placeHeight);
         taken.Add(place);
-        Cut(place);
+        Cut(free, place, within: null);
         return (place.X, place.Y);
     }
 
@@ -38,19 +36,26 @@ internal sealed class FreeSpace(int width, int height)
     /// <summary>Frees the place taken at that corner, with that size.</summary>
     public void Give(int x, int y, int placeWidth, int placeHeight)
     {
-        if (!taken.Remove(new Area(x, y, placeWidth, placeHeight)))
+        var place = new Area(x, y, placeWidth, placeHeight);
+        if (!taken.Remove(place))
             throw new ArgumentException("No place of that size was taken there.");
 
-        isStale = true;
+        // Every empty rectangle that is new reaches into the place, and the others stay as they were. The new ones are
+        // what is left of the sheet cut by every other place, of which only what reaches into this one is kept: a few.
+        around.Clear();
+        around.Add(new Area(0, 0, width, height));
+        foreach (var other in taken)
+            Cut(around, other, within: place);
+
+        free.RemoveAll(room => around.Exists(larger => larger.Holds(room)));
+        free.AddRange(around);
     }
 
     /// <summary>The empty rectangle that a place of that size leaves the least of on its shorter side, or -1.</summary>
     private int BestRoomFor(int placeWidth, int placeHeight)
     {
-        if (placeWidth <= 0 || placeHeight <= 0 || placeWidth > width || placeHeight > height)
+        if (placeWidth <= 0 || placeHeight <= 0)
             return -1;
-        if (isStale)
-            FindFree();
 
         int best = -1;
         var (bestShort, bestLong) = (int.MaxValue, int.MaxValue);
@@ -69,48 +74,40 @@ internal sealed class FreeSpace(int width, int height)
         return best;
     }
 
-    /// <summary>The sheet's largest empty rectangles, from the places taken.</summary>
-    private void FindFree()
+    /// <summary>
+    /// Takes a place out of the empty rectangles, and keeps the largest of what is left of them, or only those of them
+    /// that reach into another area.
+    /// </summary>
+    private void Cut(List<Area> rooms, Area place, Area? within)
     {
-        free.Clear();
-        free.Add(new Area(0, 0, width, height));
-        foreach (var place in taken)
-            Cut(place);
-
-        isStale = false;
-    }
-
-    /// <summary>Takes a place out of the empty rectangles, and keeps the largest of what is left of them.</summary>
-    private void Cut(Area place)
-    {
-        cut.Clear();
-        for (int i = free.Count - 1; i >= 0; i--)
+        pieces.Clear();
+        for (int i = rooms.Count - 1; i >= 0; i--)
         {
-            var room = free[i];
+            var room = rooms[i];
             if (!room.Overlaps(place))
                 continue;
 
-            free.RemoveAt(i);
+            rooms.RemoveAt(i);
             if (place.X > room.X)
-                cut.Add(room with { Width = place.X - room.X });
+                pieces.Add(room with { Width = place.X - room.X });
             if (place.Right < room.Right)
-                cut.Add(room with { X = place.Right, Width = room.Right - place.Right });
+                pieces.Add(room with { X = place.Right, Width = room.Right - place.Right });
             if (place.Y > room.Y)
-                cut.Add(room with { Height = place.Y - room.Y });
+                pieces.Add(room with { Height = place.Y - room.Y });
             if (place.Bottom < room.Bottom)
-                cut.Add(room with { Y = place.Bottom, Height = room.Bottom - place.Bottom });
+                pieces.Add(room with { Y = place.Bottom, Height = room.Bottom - place.Bottom });
         }
 
         // A piece that lies within another empty rectangle adds nothing.
-        for (int i = 0; i < cut.Count; i++)
+        for (int i = 0; i < pieces.Count; i++)
         {
-            var piece = cut[i];
-            bool isWithin = free.Exists(room => room.Holds(piece));
-            for (int j = 0; j < cut.Count && !isWithin; j++)
-                isWithin = j != i && cut[j].Holds(piece) && (cut[j] != piece || j < i);
+            var piece = pieces[i];
+            bool isWithin = (within is { } area && !piece.Overlaps(area)) || rooms.Exists(room => room.Holds(piece));
+            for (int j = 0; j < pieces.Count && !isWithin; j++)
+                isWithin = j != i && pieces[j].Holds(piece) && (pieces[j] != piece || j < i);
 
             if (!isWithin)
-                free.Add(piece);
+                rooms.Add(piece);
         }
     }
 
