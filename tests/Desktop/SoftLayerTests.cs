@@ -16,20 +16,22 @@ public sealed unsafe class SoftLayerTests : IDisposable
     public void Soft_runs_laid_only_where_they_reach_leave_every_pixel_as_each_alone_laid_whole_does()
     {
         var (puff, card) = (Disc(), Square(new SKColor(30, 90, 200, 200)));
-        (Raster Raster, Rect Area, bool IsSoft)[] scene =
+        (Raster Raster, Rect Area, bool IsSoft, float Degrees)[] scene =
         [
-            (card, new(0, 0, Side, Side), false),
-            (puff, new(10, 12, 30, 30), true),
-            (puff, new(100, 20, 24, 40), true), // far from the first, across squares that neither lays
-            (card, new(20, 20, 40, 40), false), // over the first puffs
-            (puff, new(30, 30, 30, 30), true), // on their patch: drawn into the layer once they are laid, with the last
-            (card, new(90, 90, 20, 20), false),
-            (puff, new(120, 120, 30, 30), true),
+            (card, new(0, 0, Side, Side), false, 0),
+            (puff, new(10, 12, 30, 30), true, 0),
+            (puff, new(100, 20, 24, 40), true, 0), // far from the first, across squares that neither lays
+            (card, new(20, 20, 40, 40), false, 0), // over the first puffs
+            (puff, new(30, 30, 30, 30), true, 0), // on their patch: drawn into the layer once they are laid, with the last
+            (card, new(90, 90, 20, 20), false, 0),
+            (puff, new(120, 120, 30, 30), true, 0),
+
+            (card, new(56, 88, 48, 48), true, 45), // turned, with corners in squares that only its upright box reaches
         ];
 
         using var batch = new Batch(isPlainSoftware: false);
         window.Clear();
-        foreach (var (raster, area, isSoft) in scene)
+        foreach (var (raster, area, isSoft, degrees) in scene)
         {
             batch.Clear();
 
@@ -37,28 +39,29 @@ public sealed unsafe class SoftLayerTests : IDisposable
             // since a blend of nothing over a texel may still round it.
             if (isSoft)
                 Add(batch, puff, new Rect(0, 0, Side, Side), isSoft, Color.White.WithAlpha(0));
-            Add(batch, raster, area, isSoft, Color.White);
+            Add(batch, raster, area, isSoft, Color.White, degrees);
             batch.Submit(window.Surface, mustClear: false);
         }
 
         var alone = window.Pixels();
         window.Clear();
         batch.Clear();
-        foreach (var (raster, area, isSoft) in scene)
-            Add(batch, raster, area, isSoft, Color.White);
+        foreach (var (raster, area, isSoft, degrees) in scene)
+            Add(batch, raster, area, isSoft, Color.White, degrees);
 
         batch.Submit(window.Surface, mustClear: false);
         // This renderer's steps across the rectangles that the layer is laid in may pick the texel beside the one
-        // meant, a pixel here and there. A square missed or laid twice, or a stale layer, differs in a thousand.
+        // meant, here and there along a seam: a texel's width of pixels. A square missed or laid twice, or a stale
+        // layer, differs in a thousand.
         var together = window.Pixels();
-        Assert.InRange(alone.Zip(together).Count(pair => pair.First != pair.Second), 0, 2 * Side);
+        Assert.InRange(alone.Zip(together).Count(pair => pair.First != pair.Second), 0, Side / DrawCommand.SoftResolution);
     }
 
-    private static void Add(Batch batch, Raster raster, Rect area, bool isSoft, Color color)
+    private static void Add(Batch batch, Raster raster, Rect area, bool isSoft, Color color, float degrees = 0)
     {
         (batch.Clip, batch.Blending, batch.IsSoft) = (new Rect(0, 0, Side, Side), Blend.Normal, isSoft);
         batch.Use(raster);
-        batch.AddQuad(area, Matrix3x2.Identity, raster.Kept, color);
+        batch.AddQuad(area, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), area.Center), raster.Kept, color);
     }
 
     private Raster Disc() => window.Picture(16, canvas =>

@@ -9,9 +9,13 @@ internal sealed unsafe partial class Batch
     // Texels of margin around what a layer holds: enlarging it blends each pixel with the texels beside it.
     private const int LayerMargin = 2;
 
-    // The layer is laid over the window in squares of this many texels a side, and only where a soft run reaches: the
-    // rest of the patch is transparent, and laying it would cost its pixels for nothing.
-    private const int CellTexels = 16;
+    // The layer is laid over the window in squares of this many window pixels a side, and only where a soft run
+    // reaches: the rest of the patch is transparent, and laying it would cost its pixels for nothing.
+    private const int CellPixels = 32;
+    private const int CellTexels = (int)(CellPixels * DrawCommand.SoftResolution);
+
+    // Texels around a triangle whose squares are laid too: enlarging blends a pixel with the texels beside it.
+    private const float CellMargin = 2;
 
     private readonly List<SoftGroup> softGroups = new(capacity: 8);
     private readonly List<SDL_Vertex> laid = new(capacity: 1024);
@@ -123,14 +127,22 @@ internal sealed unsafe partial class Batch
         cells.Clear();
         for (int corner = soft.FirstVertex; corner + 2 < soft.End; corner += 3)
         {
-            // Enlarging blends a pixel with the texels beside it: one beyond a triangle's reach is enough, two are sure.
-            var triangle = Reach(new ReadOnlySpan<SDL_Vertex>(all + corner, 3));
-            var from = Vector2.Max(Vector2.Zero, (triangle.Min - new Vector2(2) - shown.Min) / CellTexels);
-            var to = Vector2.Min(new Vector2(columns, rows), (triangle.Max + new Vector2(2) - shown.Min) / CellTexels);
-            for (int row = (int)from.Y; row < to.Y; row++)
+            // One texel beyond a triangle is enough, two are sure.
+            var triangle = new ReadOnlySpan<SDL_Vertex>(all + corner, 3);
+            var reach = Reach(triangle);
+            int fromRow = Math.Max(0, (int)((reach.Y - CellMargin - shown.Y) / CellTexels));
+            int toRow = Math.Min(rows, (int)MathF.Ceiling((reach.Max.Y + CellMargin - shown.Y) / CellTexels));
+            for (int row = fromRow; row < toRow; row++)
             {
-                for (int column = (int)from.X; column < to.X; column++)
-                    cells[row * columns + column] = true;
+                // A turned puff's corners leave much of its upright box empty: only the squares that each row of the
+                // triangle itself crosses are laid.
+                float top = shown.Y + row * CellTexels - CellMargin;
+                if (AcrossRows(triangle, top, top + CellTexels + 2 * CellMargin) is not var (left, right))
+                    continue;
+
+                int fromColumn = Math.Max(0, (int)((left - CellMargin - shown.X) / CellTexels));
+                int toColumn = Math.Min(columns, (int)MathF.Ceiling((right + CellMargin - shown.X) / CellTexels));
+                cells.Slice(row * columns + fromColumn, Math.Max(0, toColumn - fromColumn)).Fill(true);
             }
         }
 
@@ -159,6 +171,30 @@ internal sealed unsafe partial class Batch
         SDL_SetRenderClipRect(surface, null);
         fixed (SDL_Vertex* corners = CollectionsMarshal.AsSpan(laid))
             SDL_RenderGeometry(surface, layer, corners, laid.Count, null, 0);
+    }
+
+    /// <summary>How far left and right a triangle reaches between two heights, if it lies between them at all.</summary>
+    private static (float Left, float Right)? AcrossRows(ReadOnlySpan<SDL_Vertex> triangle, float top, float bottom)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (int i = 0; i < 3; i++)
+        {
+            var (a, b) = (triangle[i].position, triangle[(i + 1) % 3].position);
+            if (a.y >= top && a.y <= bottom)
+                (left, right) = (Math.Min(left, a.x), Math.Max(right, a.x));
+
+            // Where the edge crosses either height.
+            foreach (float height in (ReadOnlySpan<float>)[top, bottom])
+            {
+                if ((a.y - height) * (b.y - height) >= 0)
+                    continue;
+
+                float x = a.x + (b.x - a.x) * (height - a.y) / (b.y - a.y);
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            }
+        }
+
+        return left <= right ? (left, right) : null;
     }
 
     /// <summary>Adds a rectangle of the layer, given in its texels, laid over the window pixels that it stands for.</summary>
