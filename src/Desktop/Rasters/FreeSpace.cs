@@ -12,10 +12,6 @@ internal sealed class FreeSpace(int width, int height)
     private readonly List<Area> around = [];
     private readonly List<Area> pieces = [];
 
-    public int Width => width;
-
-    public int Height => height;
-
     public bool IsEmpty => taken.Count == 0;
 
     /// <summary>The upper-left corner of a free place of that size, now taken, or null if the sheet has none.</summary>

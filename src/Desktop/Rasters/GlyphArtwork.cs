@@ -54,7 +54,7 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
     /// <summary>
     /// Lays the glyphs out in rows, the tallest first, so that a row's glyphs are about as tall as the row and little of
     /// the sheet is left empty above the shorter ones. The sheet is about twice as wide as it is tall, which keeps it low
-    /// enough for a shelf of the atlas.
+    /// enough for the atlas.
     /// </summary>
     private static GlyphCell[] Pack(string[] glyphs, SKFont face, out PixelSize sheetSize)
     {
