@@ -23,7 +23,8 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
     private const int LargestPixels = 1 << 16;
     private const int TallestSide = 256;
 
-    // A sheet of glyphs gathers with whatever text is drawn between, so it takes up to an eighth of a page.
+    // A sheet of glyphs gathers with whatever text is drawn between, so it may take up to an eighth of a page, if it is
+    // no taller than a picture may be.
     private const int LargestScatteredPixels = PageWidth * PageHeight / 8;
 
     // A page is resident whole, filled or not, and stays while any picture on it does. As screens come and go, a
