@@ -25,6 +25,8 @@ public sealed unsafe class SoftLayerTests : IDisposable
             (puff, new(30, 30, 30, 30), true, 0), // on their patch: drawn into the layer once they are laid, with the last
             (card, new(90, 90, 20, 20), false, 0),
             (puff, new(120, 120, 30, 30), true, 0),
+            (puff, new(Side - 15, 100, 30, 30), true, 30), // across the window's edge
+            (puff, new(Side + 60, Side - 20, 20, 20), true, 0), // wholly beyond it, squares away, in the last row
 
             (card, new(56, 88, 48, 48), true, 45), // turned, with corners in squares that only its upright box reaches
         ];

@@ -140,9 +140,10 @@ internal sealed unsafe partial class Batch
                 if (AcrossRows(triangle, top, top + CellTexels + 2 * CellMargin) is not var (left, right))
                     continue;
 
-                int fromColumn = Math.Max(0, (int)((left - CellMargin - shown.X) / CellTexels));
-                int toColumn = Math.Min(columns, (int)MathF.Ceiling((right + CellMargin - shown.X) / CellTexels));
-                cells.Slice(row * columns + fromColumn, Math.Max(0, toColumn - fromColumn)).Fill(true);
+                // A triangle may reach beyond the window, where there is nothing to lay.
+                int fromColumn = Math.Clamp((int)((left - CellMargin - shown.X) / CellTexels), 0, columns);
+                int toColumn = Math.Clamp((int)MathF.Ceiling((right + CellMargin - shown.X) / CellTexels), fromColumn, columns);
+                cells.Slice(row * columns + fromColumn, toColumn - fromColumn).Fill(true);
             }
         }
 
