@@ -52,11 +52,28 @@ public sealed unsafe class SoftLayerTests : IDisposable
             Add(batch, raster, area, isSoft, Color.White, degrees);
 
         batch.Submit(window.Surface, mustClear: false);
-        // This renderer's steps across the rectangles that the layer is laid in may pick the texel beside the one
-        // meant, here and there along a seam: a texel's width of pixels. A square missed or laid twice, or a stale
-        // layer, differs in a thousand.
+        // This renderer steps across each of the squares that the layer is laid in a little off from the square above,
+        // which shows where the pictures are sharp: along each pass's seams, in a band of pixels a texel high. A square
+        // missed or laid twice, or a stale layer, differs in a band as high as a square.
         var together = window.Pixels();
-        Assert.InRange(alone.Zip(together).Count(pair => pair.First != pair.Second), 0, Side / DrawCommand.SoftResolution);
+        var differing = Enumerable.Range(0, Side)
+            .Where(y => Enumerable.Range(y * Side, Side).Any(i => alone[i] != together[i]))
+            .ToArray();
+        Assert.InRange(Bands(differing).DefaultIfEmpty(0).Max(), 0, 2 / DrawCommand.SoftResolution);
+    }
+
+    /// <summary>The heights of the bands of rows in a row.</summary>
+    private static IEnumerable<int> Bands(int[] rows)
+    {
+        int start = 0;
+        for (int i = 1; i <= rows.Length; i++)
+        {
+            if (i < rows.Length && rows[i] == rows[i - 1] + 1)
+                continue;
+
+            yield return rows[i - 1] - rows[start] + 1;
+            start = i;
+        }
     }
 
     private static void Add(Batch batch, Raster raster, Rect area, bool isSoft, Color color, float degrees = 0)

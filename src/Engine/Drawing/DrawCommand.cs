@@ -23,7 +23,7 @@ public record struct DrawCommand
     /// </summary>
     public bool IsSoft { get; internal set; }
 
-    public const float SoftResolution = 0.5f;
+    public const float SoftResolution = 0.25f;
 
     /// <summary>The rectangle to fill, or the box of a text, in the graphic's own space.</summary>
     public Rect Area { get; internal set; }

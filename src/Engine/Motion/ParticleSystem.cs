@@ -57,7 +57,7 @@ public sealed partial class ParticleSystem : Graphic
     /// <summary>The share of its life that a particle takes to appear. It fades over the rest.</summary>
     public float FadeIn { get; init; }
 
-    /// <summary>Drawn at a lower resolution and enlarged, which suits smoke and mist, and costs a quarter of the pixels.</summary>
+    /// <summary>Drawn at a lower resolution and enlarged, which suits smoke and mist, and costs a sixteenth of the pixels.</summary>
     public bool IsSoft { get; init; }
 
     /// <summary>The colour that particles turn to as they age; without one they keep <see cref="Graphic.Color"/>.</summary>
