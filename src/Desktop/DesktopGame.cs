@@ -1,4 +1,5 @@
 using PocketToys.Desktop.Startup;
+using PocketToys.Desktop.Typesetting;
 using PocketToys.Desktop.Windowing;
 using PocketToys.Game.Scenes;
 using PocketToys.LocalServices;
@@ -14,6 +15,7 @@ public static class DesktopGame
     {
         NativeHeap.Settle();
         WarmUp.Begin();
+        Font.LoadEarly();
 
         // Whatever can refuse the launch comes before the first write.
         var config = DataFolder.ReadServices(dataPath);

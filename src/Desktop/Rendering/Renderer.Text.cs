@@ -5,22 +5,9 @@ namespace PocketToys.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
-    private readonly Task<Font?[]> fonts = Task.Run(() => Array.ConvertAll(Enum.GetValues<FontWeight>(), LoadFont));
+    private readonly Task<Font?[]> fonts = Font.LoadAll();
     private readonly Dictionary<(Font Font, char First), GlyphArtwork> glyphs = [];
     private readonly TextLayout layout = new();
-
-    private static Font? LoadFont(FontWeight weight)
-    {
-        try
-        {
-            return new Font(weight);
-        }
-        catch (AssetException error)
-        {
-            Log.Error(error.Message);
-            return null;
-        }
-    }
 
     private void AddText(in DrawCommand command, in Matrix3x2 toPixels, bool isSeen)
     {

@@ -16,6 +16,8 @@ public sealed class Font
     private const int CommonCount = LastCommon - FirstCommon + 1;
     private const int MeasuringSize = 2048;
 
+    private static Task<Font>[]? loadingEarly;
+
     private readonly SKFont measuring;
     private readonly float[] commonAdvances;
     private readonly Dictionary<char, float> rareAdvances = [];
@@ -30,6 +32,28 @@ public sealed class Font
     }
 
     public SKTypeface Typeface { get; }
+
+    /// <summary>Begins to load every weight, each on a thread of its own, for the first <see cref="LoadAll"/> to take.</summary>
+    public static void LoadEarly() => loadingEarly ??= Array.ConvertAll(Enum.GetValues<FontWeight>(), Load);
+
+    /// <summary>
+    /// Every weight by its number, or null for one that could not be read, which is logged then. The first call takes
+    /// what <see cref="LoadEarly"/> began; any other loads its own, since a font keeps measures of its own.
+    /// </summary>
+    public static Task<Font?[]> LoadAll() => Task.WhenAll(Array.ConvertAll(
+        Interlocked.Exchange(ref loadingEarly, null) ?? Array.ConvertAll(Enum.GetValues<FontWeight>(), Load), Logged));
+
+    private static Task<Font> Load(FontWeight weight) => Task.Run(() => new Font(weight));
+
+    // Not on the frame thread, which may be waiting for it.
+    private static Task<Font?> Logged(Task<Font> loading) => loading.ContinueWith(static loaded =>
+    {
+        if (loaded.Exception?.InnerException is not AssetException error)
+            return loaded.Result;
+
+        Log.Error(error.Message);
+        return null;
+    }, TaskScheduler.Default);
 
     public static bool IsCommon(char character) => character is >= FirstCommon and <= LastCommon;
 
