@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 
 namespace PocketToys.Engine.Drawing;
@@ -13,7 +14,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IW
 
     public static Color Clear => default;
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    // As four lanes at once: the painter multiplies a tint or two for every graphic and particle.
+    public static Color operator *(Color a, Color b) =>
+        Unsafe.BitCast<Vector4, Color>(Unsafe.BitCast<Color, Vector4>(a) * Unsafe.BitCast<Color, Vector4>(b));
 
     public static Color operator *(Color color, float factor) => color * new Color(factor, factor, factor, factor);
 

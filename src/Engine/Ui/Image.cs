@@ -10,8 +10,13 @@ public enum FillOrigin
 /// <summary>Draws a sprite over its rectangle, or plain colour without one.</summary>
 public sealed class Image : Graphic
 {
-    // An array, since a constant span allocates at each use in a debug build.
-    private static readonly float[] SliceUv = [0, 0.5f, 0.5f, 1];
+    // The part of the sprite that each of the nine slices shows, row by row from the lower left.
+    private static readonly Rect[] SliceSources = [.. Enumerable.Range(0, 9).Select(static slice =>
+    {
+        ReadOnlySpan<float> cuts = [0, 0.5f, 0.5f, 1];
+        var (column, row) = (slice % 3, slice / 3);
+        return Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1]));
+    })];
 
     public Sprite? Sprite { get; set; }
 
@@ -63,15 +68,14 @@ public sealed class Image : Graphic
     private void DrawSlices(in Brush brush, Rect area, Rect shown)
     {
         var corner = CornerOf(area);
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + corner, area.Max - corner, area.Max];
-        for (int row = 0; row < 3; row++)
+        var (near, far) = (area.Min + corner, area.Max - corner);
+        ReadOnlySpan<float> columns = [area.X, near.X, far.X, area.Max.X];
+        ReadOnlySpan<float> rows = [area.Y, near.Y, far.Y, area.Max.Y];
+        for (int slice = 0; slice < SliceSources.Length; slice++)
         {
-            for (int column = 0; column < 3; column++)
-            {
-                var piece = Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-                var source = Rect.Between(new(SliceUv[column], SliceUv[row]), new(SliceUv[column + 1], SliceUv[row + 1]));
-                DrawPiece(brush, corner * 2, piece, source, shown);
-            }
+            var (column, row) = (slice % 3, slice / 3);
+            var piece = new Rect(columns[column], rows[row], columns[column + 1] - columns[column], rows[row + 1] - rows[row]);
+            DrawPiece(brush, corner * 2, piece, SliceSources[slice], shown);
         }
     }
 

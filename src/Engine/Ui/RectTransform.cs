@@ -8,9 +8,11 @@ public sealed class RectTransform : Transform
     {
     }
 
-    // The rectangle as it was worked out, and the layout that it was worked out in.
+    // The rectangle and its anchor as they were worked out, and the layouts that they were worked out in.
     private Rect area;
     private long areaLayout;
+    private Vector2 anchor;
+    private long anchorLayout;
 
     /// <summary>Where the lower-left corner hangs, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -49,7 +51,8 @@ public sealed class RectTransform : Transform
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     /// <remarks>
-    /// It hangs on every ancestor's, and is asked for many times a frame: it is kept until any layout changes.
+    /// It hangs on every ancestor's, and is asked for many times a frame: it is kept until any layout changes, as the
+    /// point in the parent's that it hangs from is.
     /// </remarks>
     public Rect Area
     {
@@ -69,8 +72,13 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            var parent = ParentArea;
-            return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+            if (anchorLayout != Layout)
+            {
+                var parent = ParentArea;
+                (anchor, anchorLayout) = (parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot), Layout);
+            }
+
+            return anchor;
         }
     }
 
