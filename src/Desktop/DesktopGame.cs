@@ -20,9 +20,9 @@ public static class DesktopGame
         // Whatever can refuse the launch comes before the first write.
         var config = DataFolder.ReadServices(dataPath);
         GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
-        LaunchBackdrop? backdrop = null;
+        LaunchArt[] firstArt = [];
         using var window = new GameWindow(
-            windowWidth, opened: (width, height) => Guard.Run(() => backdrop = LaunchBackdrop.Begin(width, height)));
+            windowWidth, opened: (width, height) => Guard.Run(() => firstArt = LaunchArt.Begin(width, height)));
         using var folder = new DataFolder(dataPath);
 
         using var log = folder.OpenLog();
@@ -33,8 +33,8 @@ public static class DesktopGame
         using var prefs = folder.OpenPrefs();
         using var services = new StandIns(config);
         using var loop = new FrameLoop(window);
-        if (backdrop is not null)
-            loop.Renderer.Adopt(backdrop.Artwork, backdrop.Size, backdrop.Pixels);
+        foreach (var art in firstArt)
+            loop.Renderer.Adopt(art.Artwork, art.Size, art.Pixels);
 
         loop.Paused += prefs.Save;
 

@@ -3,6 +3,13 @@ namespace PocketToys.Game.Scenes;
 /// <summary>The game's scenes, in the order of their build indices.</summary>
 public static class GameScenes
 {
+    /// <summary>
+    /// The slowest pictures of the loading screen, each fitted in a box of the canvas: a window may have them made while
+    /// it opens.
+    /// </summary>
+    public static (string Sprite, Vector2 Box)[] FirstPictures =>
+        [(LoadingScene.BackdropSprite, new(Screen.Width, Screen.Height)), (LoadingScene.TitleSprite, LoadingScene.TitleBox)];
+
     /// <summary>Starts the game: its first scene comes with the next frame.</summary>
     public static void Launch()
     {

@@ -8,9 +8,14 @@ namespace PocketToys.Game.Scenes;
 /// <summary>The first scene: the loading screen, and everything that lives for the rest of the run.</summary>
 internal static class LoadingScene
 {
+    public const string BackdropSprite = "ui/stage";
+    public const string TitleSprite = "ui/title";
+
+    public static Vector2 TitleBox => new(900, 420);
+
     public static void Build(SceneObject scene)
     {
-        scene.Picture("ui/stage");
+        scene.Picture(BackdropSprite);
         AdCoverOverlay.Build(scene.Child("Ad cover"));
         ConnectivityOverlay.Build(scene.Child("Connectivity"));
         Audio(scene.Child("Audio"));
@@ -45,13 +50,13 @@ internal static class LoadingScene
         hub.DrawOrder = DrawOrders.LoadingScreens;
 
         var loading = hub.Child("Loading screen").With(new Backdrop());
-        loading.Child("Title").At(Anchors.Center, 0, 260, 900, 420).Picture("ui/title");
+        loading.Child("Title").At(Anchors.Center, 0, 260, TitleBox.X, TitleBox.Y).Picture(TitleSprite);
         var track = loading.Child("Bar").At(Anchors.Center, 0, -200, 640, 40).Rounded(Theme.Night, 20).Outlined(Theme.Edge, 20);
         var bar = track.Child("Fill").Inset(8).Rounded(ModeLook.Vape.Accent, 12);
         loading.Child("Status").At(Anchors.Center, 0, -290, 640, 60).Label("Unpacking the toys…", Theme.Body, Theme.Muted);
 
         // The lower half stays free for the MREC that is shown meanwhile.
-        var transition = hub.Child("Transition screen").Hidden().Picture("ui/stage").With(new Backdrop());
+        var transition = hub.Child("Transition screen").Hidden().Picture(BackdropSprite).With(new Backdrop());
         var spinner = transition.Child("Spinner").At(Anchors.Center, 0, 520, 340, 340).Picture("ui/spinner");
         transition.Child("Emblem").At(Anchors.Center, 0, 520, 170, 170).Picture("ui/app-icon");
         transition.Child("Status").At(Anchors.Center, 0, 250, 640, 70).Label("Opening the toy box…", Theme.Action, Theme.Ink);
