@@ -147,15 +147,16 @@ internal sealed unsafe partial class Batch(bool isPlainSoftware) : IDisposable
     }
 
     /// <summary>
-    /// This batch would draw the very picture of the last one submitted. A raster is never drawn into once it is in
-    /// use, so the same rasters at the same corners give the same pixels.
+    /// This batch would draw the very picture of the last one submitted, which the window shows whole: its soft runs
+    /// too, and not those of the batch before it. A raster is never drawn into once it is in use, so the same rasters
+    /// at the same corners give the same pixels.
     /// </summary>
     public bool RepeatsShown
     {
         get
         {
             Gather();
-            return CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
+            return isLayerCaughtUp && CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(shownRuns))
                 && CollectionsMarshal.AsSpan(rasters).SequenceEqual(CollectionsMarshal.AsSpan(shownRasters))
                 && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
                     .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(shownVertices)));
