@@ -78,6 +78,58 @@ public sealed unsafe class BatchTests : IDisposable
             Assert.Equal(CheckColors(), Enumerable.Range(0, 16).Select(i => pixels[(20 + i / 4) * Side + 20 + i % 4]).ToArray());
     }
 
+    [Fact]
+    public void An_outline_nine_sliced_leaves_every_pixel_as_it_does_drawn_from_all_that_it_keeps()
+    {
+        // An outline of 32 pixels, with corners of 16, over the window. The top's middle line falls between two columns of
+        // pixels, which are blended, and only one has a mark below the line.
+        var outline = window.Picture(32, canvas =>
+        {
+            using var line = new SKPaint { Color = new SKColor(40, 200, 180, 230), IsStroke = true, StrokeWidth = 1.5f, IsAntialias = true };
+            canvas.DrawRoundRect(1.5f, 1.5f, 29, 29, 10, 10, line);
+            using var mark = new SKPaint { Color = line.Color };
+            canvas.DrawRect(16, 6, 1, 1, mark);
+        }, isPremultiplied: true);
+        float[] cuts = [0, 0.5f, 0.5f, 1], edges = [0, 16, 48, 64];
+        var pieces = Enumerable.Range(0, 9).Where(slice => slice != 4).Select(slice =>
+        {
+            var (column, row) = (slice % 3, slice / 3);
+            return (Area: Rect.Between(new(edges[column], edges[row]), new(edges[column + 1], edges[row + 1])),
+                Source: Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1])));
+        }).ToArray();
+
+        float Draw(Func<Rect, Rect> keptFor)
+        {
+            using var batch = new Batch(isPlainSoftware: true);
+            (batch.Clip, batch.Blending) = (new Rect(0, 0, Side, Side), Blend.Normal);
+            batch.Use(outline);
+            float drawn = 0;
+            foreach (var (area, source) in pieces)
+            {
+                var piece = Piece.Of(area, source, outline.Size.AsVector, keptFor(source));
+                bool isSide = source.Width == 0 || source.Height == 0;
+                drawn += isSide && !piece.Area.IsEmpty ? piece.Area.Width * piece.Area.Height : 0;
+                if (!piece.Area.IsEmpty)
+                    batch.AddQuad(piece.Area, Matrix3x2.Identity, piece.Texels, Color.White);
+            }
+
+            window.Clear();
+            batch.Submit(window.Surface, mustClear: false);
+            return drawn;
+        }
+
+        float sides = Draw(_ => outline.Kept);
+        var expected = window.Pixels();
+        float bandedSides = Draw(outline.KeptFor);
+
+        Assert.Equal(expected, window.Pixels());
+        Assert.InRange(bandedSides, 1, sides / 2);
+
+        // Enlarged, a piece blends its last texels with those beyond, which must be the transparent ones.
+        var top = outline.KeptFor(new Rect(0.5f, 0, 0, 0.5f));
+        Assert.Equal((-1f, 8f), (top.Y, top.Max.Y));
+    }
+
     private static void Add(Batch batch, Raster raster, Rect area, in Matrix3x2 toPixels)
     {
         (batch.Clip, batch.Blending) = (new Rect(0, 0, Side, Side), Blend.Normal);

@@ -51,6 +51,9 @@ public sealed class Pixels : IDisposable
     /// <summary>Its middle is transparent, as that of an outline is.</summary>
     public bool IsHollow { get; private set; }
 
+    /// <summary>Where the lines through its middle show something, as a nine-sliced picture's sides stretch them.</summary>
+    public MiddleBands Bands { get; private set; }
+
     /// <summary>Where the glyphs are, if this is a sheet of them.</summary>
     public GlyphCell[] Cells { get; init; } = [];
 
@@ -65,6 +68,44 @@ public sealed class Pixels : IDisposable
     }
 
     public void Dispose() => bitmap.Dispose();
+
+    /// <summary>
+    /// The band of each half of the lines through the middle where a pixel shows. A line falls on a pixel's middle, or
+    /// between two pixels that are blended, which are both looked at.
+    /// </summary>
+    private static MiddleBands SurveyBands(ReadOnlySpan<uint> all, PixelSize size, int stride)
+    {
+        var (width, height) = (size.Width, size.Height);
+        int column = Border * stride + (width - 1) / 2 + Border, row = ((height - 1) / 2 + Border) * stride + Border;
+        var (besideColumn, belowRow) = (width / 2 - (width - 1) / 2, (height / 2 - (height - 1) / 2) * stride);
+        return new MiddleBands(
+            Top: BandOf(all, column, stride, besideColumn, 0, (height + 1) / 2),
+            Bottom: BandOf(all, column, stride, besideColumn, height / 2, height),
+            Left: BandOf(all, row, 1, belowRow, 0, (width + 1) / 2),
+            Right: BandOf(all, row, 1, belowRow, width / 2, width));
+    }
+
+    /// <summary>
+    /// Where the pixels of a line, from one to before another, show something, with the transparent pixel beyond at
+    /// either end, as a picture is trimmed; empty, at the start, where none does. The line's pixels lie a step apart,
+    /// each with another at the offset.
+    /// </summary>
+    private static Band BandOf(ReadOnlySpan<uint> all, int start, int step, int offset, int from, int to)
+    {
+        bool Shows(ReadOnlySpan<uint> all, int at) => (all[start + at * step] | all[start + at * step + offset]) != 0;
+
+        int first = from;
+        while (first < to && !Shows(all, first))
+            first++;
+        if (first == to)
+            return new Band(from, from);
+
+        int last = to - 1;
+        while (!Shows(all, last))
+            last--;
+
+        return new Band(first - 1, last + 2);
+    }
 
     // Software renderers compile another shader, in the middle of a frame, for a side that is a power of two.
     private static int AvoidPowerOfTwo(int length) => BitOperations.IsPow2(length) ? length + Spare : length;
@@ -85,8 +126,19 @@ public sealed class Pixels : IDisposable
         }
 
         IsHollow = all[(size.Height / 2 + Border) * stride + size.Width / 2 + Border] == 0;
+        Bands = SurveyBands(all, size, stride);
         (left, top) = (Math.Min(left, right), Math.Min(top, bottom));
         Kept = SKRectI.Create(
             left - Border, top - Border, AvoidPowerOfTwo(right - left + 2 * Border), AvoidPowerOfTwo(bottom - top + 2 * Border));
     }
 }
+
+/// <summary>From one pixel to before another, along a line.</summary>
+public readonly record struct Band(int From, int To);
+
+/// <summary>
+/// Where the lines through a picture's middle show something, in pixels from its upper-left corner: the vertical line's
+/// upper and lower halves, and the horizontal line's left and right halves. The sides of an outline, nine-sliced, are
+/// those lines stretched, and show only a thin band of them.
+/// </summary>
+public readonly record struct MiddleBands(Band Top, Band Bottom, Band Left, Band Right);

@@ -28,6 +28,8 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
 
     public GlyphCell[] Cells { get; private set; } = [];
 
+    public MiddleBands Bands { get; private set; }
+
     public bool IsReady { get; private set; }
 
     /// <summary>A copy of fewer pixels, which stands in for the picture while that is made.</summary>
@@ -89,6 +91,34 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
     }
 
     /// <summary>
+    /// What a piece drawn from that part of the picture, in its 0 to 1 with y running down, needs of what is kept: of a
+    /// side of the picture's middle lines, stretched across the piece, only the band that shows.
+    /// </summary>
+    public Rect KeptFor(Rect source)
+    {
+        if (source is { Width: 0, Height: > 0 })
+        {
+            var (top, bottom) = Within(source.Y < 0.5f ? Bands.Top : Bands.Bottom, Kept.Y, Kept.Max.Y);
+            return Rect.Between(new(Kept.X, top), new(Kept.Max.X, bottom));
+        }
+
+        if (source is { Height: 0, Width: > 0 })
+        {
+            var (left, right) = Within(source.X < 0.5f ? Bands.Left : Bands.Right, Kept.X, Kept.Max.X);
+            return Rect.Between(new(left, Kept.Y), new(right, Kept.Max.Y));
+        }
+
+        return Kept;
+    }
+
+    /// <summary>The part of the band between the two, or none, at one of them, if it lies beyond.</summary>
+    private static (float From, float To) Within(Band band, float from, float to)
+    {
+        float start = Math.Clamp(band.From, from, to);
+        return (start, Math.Clamp(band.To, start, to));
+    }
+
+    /// <summary>
     /// Moves about as many pixels into the texture as the budget allows, and returns how many it moved. A small picture
     /// goes into a place in the atlas, if there is one.
     /// </summary>
@@ -117,7 +147,7 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
         if (rowsUploaded == height)
         {
             Kept = new Rect(kept.Left, kept.Top, width, height);
-            (IsOpaque, IsHollow, Cells, IsReady) = (pixels.IsOpaque, pixels.IsHollow, pixels.Cells, true);
+            (IsOpaque, IsHollow, Bands, Cells, IsReady) = (pixels.IsOpaque, pixels.IsHollow, pixels.Bands, pixels.Cells, true);
             pixels.Dispose();
             pixels = null;
         }

@@ -115,7 +115,11 @@ public sealed partial class Renderer
 
         var piece = new Piece(area, default);
         if (raster is not null)
-            piece = Piece.Of(area, command.Source with { Y = 1 - command.Source.Max.Y }, raster.Size.AsVector, raster.Kept);
+        {
+            var source = command.Source with { Y = 1 - command.Source.Max.Y };
+            piece = Piece.Of(area, source, raster.Size.AsVector, raster.KeptFor(source));
+        }
+
         if (!piece.Area.IsEmpty)
             batch.AddQuad(piece.Area, matrix, piece.Texels, command.Color);
     }
