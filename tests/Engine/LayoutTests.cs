@@ -35,14 +35,16 @@ public class LayoutTests
             SceneObject.CreateRect("Frame").Sized(100, 60).With(new Image { Sprite = new Sprite("frame", new(8, 8)), CornerSize = cornerSize });
             app.Step();
 
-            var commands = GameLoop.DrawList.Commands.ToArray();
+            var command = Assert.Single(GameLoop.DrawList.Commands.ToArray());
+            Assert.Equal((new Rect(-50, -30, 100, 60), new Vector2(corner), new Vector2(2 * corner)), (command.Area, command.Corner, command.TextureSize));
+
             float[] cuts = [0, 0.5f, 0.5f, 1];
             float[] columns = [-50, -50 + corner, 50 - corner, 50], rows = [-30, -30 + corner, 30 - corner, 30];
             var expected = Enumerable.Range(0, 9).Select(i => (i % 3, i / 3)).Select(at => (
                 Rect.Between(new(columns[at.Item1], rows[at.Item2]), new(columns[at.Item1 + 1], rows[at.Item2 + 1])),
-                Rect.Between(new(cuts[at.Item1], cuts[at.Item2]), new(cuts[at.Item1 + 1], cuts[at.Item2 + 1])),
-                new Vector2(2 * corner))).Where(piece => piece.Item1 is { Width: > 0, Height: > 0 });
-            Assert.Equal(expected, commands.Select(command => (command.Area, command.Source, command.TextureSize)));
+                Rect.Between(new(cuts[at.Item1], cuts[at.Item2]), new(cuts[at.Item1 + 1], cuts[at.Item2 + 1])))).Where(piece => piece.Item1 is { Width: > 0, Height: > 0 });
+            var pieces = new (Rect, Rect)[NineSlice.Count];
+            Assert.Equal(expected, pieces[..NineSlice.Pieces(command.Area, command.Corner, pieces)]);
         });
 
     [Fact]

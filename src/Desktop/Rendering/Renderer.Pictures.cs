@@ -81,15 +81,28 @@ public sealed partial class Renderer
                 return;
         }
 
-        bool isEmptyMiddleSlice = command is { Mesh: null, Source: { Width: 0, Height: 0 } } && raster is { IsHollow: true };
-        if (!isSeen || isEmptyMiddleSlice)
+        if (!isSeen)
             return;
 
         batch.Use(raster);
         if (command.Mesh is { } mesh)
             AddMesh(command, mesh, toPixels, raster?.Size.AsVector ?? default);
+        else if (command.Corner is { X: > 0, Y: > 0 } && raster is not null)
+            AddSliced(command, toPixels, raster);
         else
-            AddQuad(command, toPixels, raster);
+            AddQuad(command, command.Area, command.Source, toPixels, raster);
+    }
+
+    /// <summary>The picture's quarters as the corners of its area, and the lines between them stretched.</summary>
+    private void AddSliced(in DrawCommand command, in Matrix3x2 toPixels, Raster quarters)
+    {
+        Span<(Rect Piece, Rect Source)> pieces = stackalloc (Rect, Rect)[NineSlice.Count];
+        foreach (var (piece, source) in pieces[..NineSlice.Pieces(command.Area, command.Corner, pieces)])
+        {
+            // The middle of an outline is transparent: it would cost its pixels for nothing.
+            if (source is not { Width: 0, Height: 0 } || !quarters.IsHollow)
+                AddQuad(command, piece, source, toPixels, quarters);
+        }
     }
 
     private void AddMesh(in DrawCommand command, Mesh mesh, in Matrix3x2 toPixels, Vector2 pictureSize)
@@ -105,31 +118,31 @@ public sealed partial class Renderer
         }
     }
 
-    private void AddQuad(in DrawCommand command, in Matrix3x2 toPixels, Raster? raster)
+    /// <summary>Adds a rectangle of the command's area that shows the given part of the picture.</summary>
+    private void AddQuad(in DrawCommand command, Rect area, Rect source, in Matrix3x2 toPixels, Raster? raster)
     {
+        var pixels = area.Through(toPixels);
+
         // From here on y runs down, as it does in the window and in the picture.
-        var area = command.Area with { Y = -command.Area.Max.Y };
+        (area, source) = (area with { Y = -area.Max.Y }, source with { Y = 1 - source.Max.Y });
         var matrix = toPixels with { M21 = -toPixels.M21, M22 = -toPixels.M22 };
-        if (command.Matrix.OnlyMoves && OnWholePixels(command, command.Area.Through(toPixels), raster) is { } snapped)
+        if (command.Matrix.OnlyMoves && OnWholePixels(command, source, pixels, raster) is { } snapped)
             (area, matrix) = (snapped, Matrix3x2.Identity);
 
         var piece = new Piece(area, default);
         if (raster is not null)
-        {
-            var source = command.Source with { Y = 1 - command.Source.Max.Y };
             piece = Piece.Of(area, source, raster.Size.AsVector, raster.KeptFor(source));
-        }
 
         if (!piece.Area.IsEmpty)
             batch.AddQuad(piece.Area, matrix, piece.Texels, command.Color);
     }
 
-    private Rect? OnWholePixels(in DrawCommand command, Rect pixels, Raster? raster)
+    private Rect? OnWholePixels(in DrawCommand command, Rect source, Rect pixels, Raster? raster)
     {
         // A thin line keeps a pixel, and the slices of one image keep their common edges.
         if (raster is null)
             return new Rect(pixels.Snapped.Min, Vector2.Max(pixels.Snapped.Size, Vector2.One));
-        if (command.Source != Rect.Unit)
+        if (source != Rect.Unit)
             return pixels.Snapped;
 
         // A particle has another size than its picture, and glides between the pixels.

@@ -36,6 +36,12 @@ public record struct DrawCommand
     /// <summary>The canvas units that the whole texture covers when nothing scales it: the size to rasterise for.</summary>
     public Vector2 TextureSize { get; internal set; }
 
+    /// <summary>
+    /// Above zero, the texture is nine-sliced over the area: its four quarters are corners of this size, in the graphic's
+    /// own space, and the lines between them stretch. <see cref="NineSlice.Pieces"/> gives the nine.
+    /// </summary>
+    public Vector2 Corner { get; internal set; }
+
     public Mesh? Mesh { get; internal set; }
 
     public string? Text { get; internal set; }

@@ -10,14 +10,6 @@ public enum FillOrigin
 /// <summary>Draws a sprite over its rectangle, or plain colour without one.</summary>
 public sealed class Image : Graphic
 {
-    // The part of the sprite that each of the nine slices shows, row by row from the lower left.
-    private static readonly Rect[] SliceSources = [.. Enumerable.Range(0, 9).Select(static slice =>
-    {
-        ReadOnlySpan<float> cuts = [0, 0.5f, 0.5f, 1];
-        var (column, row) = (slice % 3, slice / 3);
-        return Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1]));
-    })];
-
     public Sprite? Sprite { get; set; }
 
     public bool PreserveAspect { get; init; }
@@ -65,18 +57,22 @@ public sealed class Image : Graphic
 
     private Vector2 CornerOf(Rect area) => new(Math.Min(CornerSize, Math.Min(area.Width, area.Height) / 2));
 
+    /// <summary>
+    /// A whole image goes as one command, which a host may draw at once; a partly filled one as its pieces, each cut to
+    /// what shows.
+    /// </summary>
     private void DrawSlices(in Brush brush, Rect area, Rect shown)
     {
         var corner = CornerOf(area);
-        var (near, far) = (area.Min + corner, area.Max - corner);
-        ReadOnlySpan<float> columns = [area.X, near.X, far.X, area.Max.X];
-        ReadOnlySpan<float> rows = [area.Y, near.Y, far.Y, area.Max.Y];
-        for (int slice = 0; slice < SliceSources.Length; slice++)
+        if (FillAmount >= 1)
         {
-            var (column, row) = (slice % 3, slice / 3);
-            var piece = new Rect(columns[column], rows[row], columns[column + 1] - columns[column], rows[row + 1] - rows[row]);
-            DrawPiece(brush, corner * 2, piece, SliceSources[slice], shown);
+            brush.Sliced(Sprite?.Texture ?? Texture.White, area, corner);
+            return;
         }
+
+        Span<(Rect Piece, Rect Source)> pieces = stackalloc (Rect, Rect)[NineSlice.Count];
+        foreach (var (piece, source) in pieces[..NineSlice.Pieces(area, corner, pieces)])
+            DrawPiece(brush, corner * 2, piece, source, shown);
     }
 
     private void DrawPiece(in Brush brush, Vector2 textureSize, Rect piece, Rect source, Rect shown)
