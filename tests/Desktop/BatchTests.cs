@@ -130,6 +130,69 @@ public sealed unsafe class BatchTests : IDisposable
         Assert.Equal((-1f, 8f), (top.Y, top.Max.Y));
     }
 
+    // What an opaque picture hides of the backdrop is left out of it: a plain square hides all of itself, a sliced plate
+    // the cross between its corners, short of its blended edge. An earlier picture's hides nothing of the backdrop.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backdrop_drawn_without_what_a_later_opaque_picture_hides_leaves_every_pixel_as_it_was(bool isSliced)
+    {
+        // Enlarged twice, as a stand-in for a backdrop is.
+        var backdrop = window.Picture(Side / 2, canvas =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(Side / 2, 20), [SKColors.Teal, SKColors.Orange], SKShaderTileMode.Clamp) };
+            canvas.DrawRect(0, 0, Side / 2, Side / 2, paint);
+        }, isPremultiplied: true);
+        var plate = window.Picture(16, canvas =>
+        {
+            using var fill = new SKPaint { Color = new SKColor(30, 40, 80), IsAntialias = true };
+            canvas.DrawRoundRect(0.5f, 0.5f, 15, 15, 5, 5, fill);
+        }, isPremultiplied: true);
+        var (area, clip) = (new Rect(4, 6, 56, 52), new Rect(0, 0, Side, Side));
+        var hiding = new Hiding();
+        hiding.Add(0, new Rect(0, 0, 30, 30), clip);
+        if (isSliced)
+            hiding.AddSliced(2, area, corner: 8, plate, clip);
+        else
+            hiding.Add(2, area, clip);
+
+        uint[] Draw(bool isCut)
+        {
+            using var batch = new Batch(isPlainSoftware: true);
+            (batch.Clip, batch.Blending) = (clip, Blend.Normal);
+            batch.Use(backdrop);
+            var whole = new Piece(clip, new Rect(0, 0, Side / 2, Side / 2));
+            foreach (var part in isCut ? hiding.Uncovered(whole, command: 1) : [whole])
+                batch.AddQuad(part.Area, Matrix3x2.Identity, part.Texels, Color.White);
+
+            batch.Use(isSliced ? plate : null);
+            float[] cuts = [0, 0.5f, 0.5f, 1], columns = [area.X, area.X + 8, area.Max.X - 8, area.Max.X], rows = [area.Y, area.Y + 8, area.Max.Y - 8, area.Max.Y];
+            for (int slice = 0; slice < (isSliced ? 9 : 1); slice++)
+            {
+                var (column, row) = (slice % 3, slice / 3);
+                var piece = isSliced
+                    ? Piece.Of(Rect.Between(new(columns[column], rows[row]), new(columns[column + 1], rows[row + 1])),
+                        Rect.Between(new(cuts[column], cuts[row]), new(cuts[column + 1], cuts[row + 1])), plate.Size.AsVector, plate.Kept)
+                    : new Piece(area, default);
+                batch.AddQuad(piece.Area, Matrix3x2.Identity, piece.Texels, isSliced ? Color.White : new Color(0.1f, 0.2f, 0.3f));
+            }
+
+            window.Clear();
+            batch.Submit(window.Surface, mustClear: false);
+            return window.Pixels();
+        }
+
+        var parts = hiding.Uncovered(new Piece(clip, new Rect(0, 0, Side / 2, Side / 2)), command: 1);
+        Assert.InRange(parts.Sum(part => part.Area.Width * part.Area.Height), 0, Side * Side - (isSliced ? 2000 : area.Width * area.Height));
+        // The software renderer steps through the texels of a smaller rectangle by another rounding, and may take the
+        // texel beside.
+        var (whole, cut) = (Draw(isCut: false), Draw(isCut: true));
+        Assert.InRange(Enumerable.Range(0, whole.Length).Max(i => Difference(whole[i], cut[i])), 0, 12);
+    }
+
+    private static int Difference(uint a, uint b) =>
+        Enumerable.Range(0, 4).Max(channel => Math.Abs((int)(a >> 8 * channel & 0xFF) - (int)(b >> 8 * channel & 0xFF)));
+
     private static void Add(Batch batch, Raster raster, Rect area, in Matrix3x2 toPixels)
     {
         (batch.Clip, batch.Blending) = (new Rect(0, 0, Side, Side), Blend.Normal);

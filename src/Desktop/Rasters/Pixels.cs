@@ -54,6 +54,9 @@ public sealed class Pixels : IDisposable
     /// <summary>Where the lines through its middle show something, as a nine-sliced picture's sides stretch them.</summary>
     public MiddleBands Bands { get; private set; }
 
+    /// <summary>The opaque pixels on the lines through its middle, around the middle itself.</summary>
+    public MiddleSolid Solid { get; private set; }
+
     /// <summary>Where the glyphs are, if this is a sheet of them.</summary>
     public GlyphCell[] Cells { get; init; } = [];
 
@@ -83,6 +86,34 @@ public sealed class Pixels : IDisposable
             Bottom: BandOf(all, column, stride, besideColumn, height / 2, height),
             Left: BandOf(all, row, 1, belowRow, 0, (width + 1) / 2),
             Right: BandOf(all, row, 1, belowRow, width / 2, width));
+    }
+
+    /// <summary>The run of opaque pixels through the middle of each middle line, as the bands see the lines.</summary>
+    private static MiddleSolid SurveySolid(ReadOnlySpan<uint> all, PixelSize size, int stride)
+    {
+        var (width, height) = (size.Width, size.Height);
+        int column = Border * stride + (width - 1) / 2 + Border, row = ((height - 1) / 2 + Border) * stride + Border;
+        var (besideColumn, belowRow) = (width / 2 - (width - 1) / 2, (height / 2 - (height - 1) / 2) * stride);
+        return new MiddleSolid(
+            Down: SolidOf(all, column, stride, besideColumn, height),
+            Across: SolidOf(all, row, 1, belowRow, width));
+    }
+
+    /// <summary>The opaque run of a line of that length that takes in its middle pixels, or none.</summary>
+    private static Band SolidOf(ReadOnlySpan<uint> all, int start, int step, int offset, int length)
+    {
+        bool IsSolid(ReadOnlySpan<uint> all, int at) => (all[start + at * step] & all[start + at * step + offset]) >= FullAlpha;
+
+        var (first, last) = ((length - 1) / 2, length / 2);
+        if (!IsSolid(all, first) || !IsSolid(all, last))
+            return default;
+
+        while (first > 0 && IsSolid(all, first - 1))
+            first--;
+        while (last + 1 < length && IsSolid(all, last + 1))
+            last++;
+
+        return new Band(first, last + 1);
     }
 
     /// <summary>
@@ -127,6 +158,7 @@ public sealed class Pixels : IDisposable
 
         IsHollow = all[(size.Height / 2 + Border) * stride + size.Width / 2 + Border] == 0;
         Bands = SurveyBands(all, size, stride);
+        Solid = SurveySolid(all, size, stride);
         (left, top) = (Math.Min(left, right), Math.Min(top, bottom));
         Kept = SKRectI.Create(
             left - Border, top - Border, AvoidPowerOfTwo(right - left + 2 * Border), AvoidPowerOfTwo(bottom - top + 2 * Border));
@@ -142,3 +174,12 @@ public readonly record struct Band(int From, int To);
 /// those lines stretched, and show only a thin band of them.
 /// </summary>
 public readonly record struct MiddleBands(Band Top, Band Bottom, Band Left, Band Right);
+
+/// <summary>
+/// The opaque pixels around a picture's middle on the vertical line through it and on the horizontal one, in pixels
+/// from its upper-left corner; none where the middle is not opaque.
+/// </summary>
+public readonly record struct MiddleSolid(Band Down, Band Across)
+{
+    public bool IsEmpty => Down.To <= Down.From || Across.To <= Across.From;
+}

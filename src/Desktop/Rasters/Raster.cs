@@ -30,6 +30,8 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
 
     public MiddleBands Bands { get; private set; }
 
+    public MiddleSolid Solid { get; private set; }
+
     public bool IsReady { get; private set; }
 
     /// <summary>A copy of fewer pixels, which stands in for the picture while that is made.</summary>
@@ -147,7 +149,7 @@ internal sealed unsafe class Raster(Artwork artwork, PixelSize size, bool isPrem
         if (rowsUploaded == height)
         {
             Kept = new Rect(kept.Left, kept.Top, width, height);
-            (IsOpaque, IsHollow, Bands, Cells, IsReady) = (pixels.IsOpaque, pixels.IsHollow, pixels.Bands, pixels.Cells, true);
+            (IsOpaque, IsHollow, Bands, Solid, Cells, IsReady) = (pixels.IsOpaque, pixels.IsHollow, pixels.Bands, pixels.Solid, pixels.Cells, true);
             pixels.Dispose();
             pixels = null;
         }

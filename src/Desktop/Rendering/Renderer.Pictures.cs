@@ -90,7 +90,7 @@ public sealed partial class Renderer
         else if (command.Corner is { X: > 0, Y: > 0 } && raster is not null)
             AddSliced(command, toPixels, raster);
         else
-            AddQuad(command, command.Area, command.Source, toPixels, raster);
+            AddQuad(command, command.Area, command.Source, toPixels, raster, mayBeHidden: isCover);
     }
 
     /// <summary>The picture's quarters as the corners of its area, and the lines between them stretched.</summary>
@@ -100,8 +100,9 @@ public sealed partial class Renderer
         foreach (var (piece, source) in pieces[..NineSlice.Pieces(command.Area, command.Corner, pieces)])
         {
             // The middle of an outline is transparent: it would cost its pixels for nothing.
-            if (source is not { Width: 0, Height: 0 } || !quarters.IsHollow)
-                AddQuad(command, piece, source, toPixels, quarters);
+            bool isMiddle = source is { Width: 0, Height: 0 };
+            if (!isMiddle || !quarters.IsHollow)
+                AddQuad(command, piece, source, toPixels, quarters, mayBeHidden: isMiddle);
         }
     }
 
@@ -119,7 +120,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>Adds a rectangle of the command's area that shows the given part of the picture.</summary>
-    private void AddQuad(in DrawCommand command, Rect area, Rect source, in Matrix3x2 toPixels, Raster? raster)
+    /// <param name="mayBeHidden">It is drawn without what later pictures hide of it, if it lies on whole pixels.</param>
+    private void AddQuad(in DrawCommand command, Rect area, Rect source, in Matrix3x2 toPixels, Raster? raster, bool mayBeHidden = false)
     {
         var pixels = area.Through(toPixels);
 
@@ -133,7 +135,13 @@ public sealed partial class Renderer
         if (raster is not null)
             piece = Piece.Of(area, source, raster.Size.AsVector, raster.KeptFor(source));
 
-        if (!piece.Area.IsEmpty)
+        if (piece.Area.IsEmpty)
+            return;
+
+        // A soft picture is laid a frame late, when what hides it may have moved.
+        if (mayBeHidden && matrix.IsIdentity && !command.IsSoft)
+            AddUncovered(piece, command.Color);
+        else
             batch.AddQuad(piece.Area, matrix, piece.Texels, command.Color);
     }
 

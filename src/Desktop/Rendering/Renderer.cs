@@ -69,8 +69,9 @@ public sealed unsafe partial class Renderer : IDisposable
 
         var commands = list.Commands;
         int cover = LastCover(commands);
-        for (int i = 0; i < commands.Length; i++)
-            Add(commands[i], isHidden: i < cover, isCover: i == cover);
+        FindHiders(commands, cover);
+        for (drawing = 0; drawing < commands.Length; drawing++)
+            Add(commands[drawing], isHidden: drawing < cover, isCover: drawing == cover);
 
         // A hold begins, most often for a new screen's art: the last screen's is let go before that is made, not beside it.
         if (cache.HasGaps && !incompleteFor.IsRunning)
