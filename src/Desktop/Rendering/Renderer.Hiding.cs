@@ -1,5 +1,3 @@
-using PocketToys.Desktop.Rasters;
-
 namespace PocketToys.Desktop.Rendering;
 
 /// <summary>
