@@ -51,17 +51,18 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
                 return Ringed(page, x, y, width, height);
         }
 
-        if (pages.Count >= MostPages)
+        if (pages.Count >= MostPages || AddPage() is not { } added)
             return null;
 
-        var texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageWidth, PageHeight);
-        if (texture is null)
-            return null;
-
-        var added = new Page(texture, new FreeSpace(PageWidth, PageHeight));
-        pages.Add(added);
         var (left, top) = added.Space.Take(outerWidth, outerHeight)!.Value;
         return Ringed(added, left, top, width, height);
+    }
+
+    /// <summary>Makes the first page now, if there is none, which takes a few milliseconds.</summary>
+    public void Open()
+    {
+        if (pages.Count == 0)
+            AddPage();
     }
 
     /// <summary>A picture of that size would find a place now.</summary>
@@ -100,6 +101,17 @@ internal sealed unsafe class RasterAtlas(SDL_Renderer* surface) : IDisposable
             SDL_DestroyTexture(page.Texture);
 
         pages.Clear();
+    }
+
+    private Page? AddPage()
+    {
+        var texture = SDL_CreateTexture(surface, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, PageWidth, PageHeight);
+        if (texture is null)
+            return null;
+
+        var added = new Page(texture, new FreeSpace(PageWidth, PageHeight));
+        pages.Add(added);
+        return added;
     }
 
     private static bool Suits(int width, int height, bool isScattered) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PocketToys.Desktop.Startup;
 
 namespace PocketToys.Desktop.Rasters;
@@ -24,6 +25,7 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
     private readonly List<Raster> idle = [];
     private long frame, shownBatch;
     private float stockPixels;
+    private bool owesGiveBack;
 
     /// <summary>Since the frame began, something urgent was asked for that is not ready in any size.</summary>
     public bool HasGaps { get; private set; }
@@ -45,7 +47,8 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
 
     /// <param name="shownBatch">The batch whose picture is on the window, which keeps its rasters.</param>
     /// <param name="hasPace">
-    /// Frames are being shown at the display's pace, which uploads keep to. Before the first, all that is ready goes in.
+    /// Frames are being shown at the display's pace, which uploads keep to. Before the first, all that is ready goes in,
+    /// and what making it left behind is given back only once the picture shows.
     /// </param>
     public void BeginFrame(Vector2 canvasPixels, long shownBatch, bool hasPace)
     {
@@ -57,8 +60,12 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
         UploadFinished(hasPace ? UploadedPixelsPerFrame : int.MaxValue);
         DropReplaced();
         DropIdle(usedBefore: frame - IdleFrames, stockPixels);
-        if (wasMaking && inTheMaking.Count == 0)
+        owesGiveBack |= wasMaking && inTheMaking.Count == 0;
+        if (owesGiveBack && hasPace)
+        {
+            owesGiveBack = false;
             GiveBack();
+        }
     }
 
     /// <summary>
@@ -165,11 +172,19 @@ internal sealed unsafe partial class RasterCache(SDL_Renderer* surface, bool isP
         return raster;
     }
 
-    /// <summary>Waits until a picture that is being made is ready for upload, or for so long.</summary>
+    /// <summary>
+    /// Waits until a picture that is being made is ready for upload, or for so long. The wait begins with the atlas's
+    /// page, if it has none: made now, it takes none of the time that the pictures on their way would wait for it.
+    /// </summary>
     public void WaitForArt(TimeSpan timeout)
     {
-        if (inTheMaking.Exists(static raster => !raster.IsRasterised))
-            workers.WaitForAny(timeout);
+        if (!inTheMaking.Exists(static raster => !raster.IsRasterised))
+            return;
+
+        long began = Stopwatch.GetTimestamp();
+        atlas.Open();
+        var left = timeout - Stopwatch.GetElapsedTime(began);
+        workers.WaitForAny(left > TimeSpan.Zero ? left : TimeSpan.Zero);
     }
 
     private void UploadFinished(int budget)
