@@ -21,8 +21,12 @@ public static class DesktopGame
         var config = DataFolder.ReadServices(dataPath);
         GameLoop.Start(new Host { DataFolder = dataPath, OpenUrl = GameWindow.OpenUrl });
         LaunchArt[] firstArt = [];
-        using var window = new GameWindow(
-            windowWidth, opened: (width, height) => Guard.Run(() => firstArt = LaunchArt.Begin(width, height)));
+        LaunchText? firstText = null;
+        using var window = new GameWindow(windowWidth, opened: (width, height) => Guard.Run(() =>
+        {
+            firstArt = LaunchArt.Begin(width, height);
+            firstText = LaunchText.Begin(width, height);
+        }));
         using var folder = new DataFolder(dataPath);
 
         using var log = folder.OpenLog();
@@ -32,9 +36,11 @@ public static class DesktopGame
 
         using var prefs = folder.OpenPrefs();
         using var services = new StandIns(config);
-        using var loop = new FrameLoop(window);
+        using var loop = new FrameLoop(window, firstText?.Fonts);
         foreach (var art in firstArt)
             loop.Renderer.Adopt(art.Artwork, art.Size, art.Pixels);
+        foreach (var sheet in firstText?.SheetsSoFar ?? [])
+            loop.Renderer.Adopt(sheet.Artwork, sheet.Size, sheet.Pixels);
 
         loop.Paused += prefs.Save;
 

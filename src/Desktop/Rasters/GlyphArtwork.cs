@@ -18,6 +18,14 @@ internal sealed class GlyphArtwork(Font font, char first, char last) : Artwork
 
     internal override bool IsScattered => true;
 
+    public Font Font => font;
+
+    public char First => first;
+
+    /// <summary>The sheet that holds the character: that of all the common ones, or one of its own.</summary>
+    public static GlyphArtwork Holding(Font font, char character) =>
+        Font.IsCommon(character) ? new(font, Font.FirstCommon, Font.LastCommon) : new(font, character, character);
+
     public static PixelSize SizeFor(float emPixels)
     {
         int steps = (int)MathF.Round(Math.Clamp(emPixels, 1, LargestEm) * StepsPerPixel);

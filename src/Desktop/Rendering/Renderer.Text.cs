@@ -5,7 +5,7 @@ namespace PocketToys.Desktop.Rendering;
 
 public sealed partial class Renderer
 {
-    private readonly Task<Font?[]> fonts = Font.LoadAll();
+    private readonly Task<Font?[]> fonts;
     private readonly Dictionary<(Font Font, char First), GlyphArtwork> glyphs = [];
     private readonly TextLayout layout = new();
 
@@ -37,10 +37,17 @@ public sealed partial class Renderer
         }
     }
 
+    /// <summary>Takes a sheet of glyphs at a size that is being rasterised elsewhere, for the frames that will ask for it.</summary>
+    internal void Adopt(GlyphArtwork artwork, PixelSize size, Task<Pixels> made)
+    {
+        glyphs[(artwork.Font, artwork.First)] = artwork;
+        cache.Adopt(artwork, size, made);
+    }
+
     private GlyphArtwork GlyphsOf(Font font, char first)
     {
         if (!glyphs.TryGetValue((font, first), out var artwork))
-            glyphs[(font, first)] = artwork = new GlyphArtwork(font, first, first == Font.FirstCommon ? Font.LastCommon : first);
+            glyphs[(font, first)] = artwork = GlyphArtwork.Holding(font, first);
 
         return artwork;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PocketToys.Desktop.Rasters;
+using PocketToys.Desktop.Typesetting;
 using PocketToys.Desktop.Windowing;
 
 namespace PocketToys.Desktop.Rendering;
@@ -30,9 +31,11 @@ public sealed unsafe partial class Renderer : IDisposable
     private bool isStale = true;
     private bool clearedLast;
 
-    public Renderer(GameWindow window)
+    /// <param name="fonts">The fonts to set text in, if they are being read already.</param>
+    public Renderer(GameWindow window, Task<Font?[]>? fonts = null)
     {
         this.window = window;
+        this.fonts = fonts ?? Font.LoadAll();
         cache = new RasterCache(window.Surface, isPremultiplied: !window.IsPlainSoftware);
         batch = new Batch(window.IsPlainSoftware);
         SDL_SetRenderTextureAddressMode(

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PocketToys.Desktop.Rendering;
 using PocketToys.Desktop.Sound;
+using PocketToys.Desktop.Typesetting;
 
 namespace PocketToys.Desktop.Windowing;
 
@@ -18,10 +19,11 @@ public sealed unsafe class FrameLoop : IDisposable
     private readonly TimeSpan ageAtStart = ProcessAge();
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
-    public FrameLoop(GameWindow window)
+    /// <param name="fonts">The fonts to set text in, if they are being read already.</param>
+    public FrameLoop(GameWindow window, Task<Font?[]>? fonts = null)
     {
         Window = window;
-        Renderer = new Renderer(window);
+        Renderer = new Renderer(window, fonts);
         Guard.Run(() => window.LoadIcon("ui/app-icon"));
     }
 

@@ -10,6 +10,10 @@ public static class GameScenes
     public static (string Sprite, Vector2 Box)[] FirstPictures =>
         [(LoadingScene.BackdropSprite, new(Screen.Width, Screen.Height)), (LoadingScene.TitleSprite, LoadingScene.TitleBox)];
 
+    /// <summary>The loading screen's text, each in its style and box: a window may have its glyphs made while it opens.</summary>
+    public static (string Text, TextStyle Style, Vector2 Box)[] FirstTexts =>
+        [(LoadingScene.StatusText, LoadingScene.StatusStyle, LoadingScene.StatusBox)];
+
     /// <summary>Starts the game: its first scene comes with the next frame.</summary>
     public static void Launch()
     {

@@ -13,6 +13,12 @@ internal static class LoadingScene
 
     public static Vector2 TitleBox => new(900, 420);
 
+    public const string StatusText = "Unpacking the toys…";
+
+    public static TextStyle StatusStyle => Theme.Body;
+
+    public static Vector2 StatusBox => new(640, 60);
+
     public static void Build(SceneObject scene)
     {
         scene.Picture(BackdropSprite);
@@ -53,7 +59,7 @@ internal static class LoadingScene
         loading.Child("Title").At(Anchors.Center, 0, 260, TitleBox.X, TitleBox.Y).Picture(TitleSprite);
         var track = loading.Child("Bar").At(Anchors.Center, 0, -200, 640, 40).Rounded(Theme.Night, 20).Outlined(Theme.Edge, 20);
         var bar = track.Child("Fill").Inset(8).Rounded(ModeLook.Vape.Accent, 12);
-        loading.Child("Status").At(Anchors.Center, 0, -290, 640, 60).Label("Unpacking the toys…", Theme.Body, Theme.Muted);
+        loading.Child("Status").At(Anchors.Center, 0, -290, StatusBox.X, StatusBox.Y).Label(StatusText, StatusStyle, Theme.Muted);
 
         // The lower half stays free for the MREC that is shown meanwhile.
         var transition = hub.Child("Transition screen").Hidden().Picture(BackdropSprite).With(new Backdrop());
