@@ -31,6 +31,10 @@ public sealed unsafe partial class Renderer : IDisposable
     private bool isStale = true;
     private bool clearedLast;
 
+    // A picture prepared and not yet handed over, and one handed over and not yet presented.
+    private bool isPrepared, mustClearPrepared;
+    private bool isHandedOver;
+
     /// <param name="fonts">The fonts to set text in, if they are being read already.</param>
     public Renderer(GameWindow window, Task<Font?[]>? fonts = null)
     {
@@ -58,12 +62,20 @@ public sealed unsafe partial class Renderer : IDisposable
         FramesShown > 0 && (sinceShown.Elapsed > LongestWaitForDisplay || (!isStale && sinceRepaired.Elapsed > SettledFor));
 
     /// <summary>
-    /// Shows the list and returns true. While some of its art is still being rasterised, the window keeps its previous
-    /// picture for a frame instead, in which small stand-ins of the large pictures mostly come, so that a new screen
-    /// appears whole; then it shows what it has. The first picture waits for all its art, for up to three seconds.
+    /// The driver shades on the processor's other cores, and the next frame's work can be done while it does: its
+    /// picture is prepared before the last one is presented.
     /// </summary>
-    public bool Draw(DrawList list)
+    public bool DrawsAhead => window.DrawsInBackground;
+
+    /// <summary>
+    /// Makes the list's picture, for <see cref="Show"/>, and returns true. While some of its art is still being
+    /// rasterised, the window keeps its previous picture for a frame instead, in which small stand-ins of the large
+    /// pictures mostly come, so that a new screen appears whole; then it shows what it has. The first picture waits for
+    /// all its art, for up to three seconds.
+    /// </summary>
+    public bool Prepare(DrawList list)
     {
+        isPrepared = false;
         viewport = window.Viewport;
         cache.BeginFrame(viewport.Area.Size, batch.Submitted, hasPace: FramesShown > 0);
         batch.Clear();
@@ -100,8 +112,32 @@ public sealed unsafe partial class Renderer : IDisposable
         if (FramesShown % FramesBetweenForesights == 0)
             Foresee(isHurried: false);
 
-        Present(mustClear: cover < 0 || !viewport.FillsWindow);
+        (isPrepared, mustClearPrepared) = (true, cover < 0 || !viewport.FillsWindow);
         return true;
+    }
+
+    /// <summary>
+    /// Hands the prepared picture to the driver, which begins to shade it. A picture prepared for another size of the
+    /// window is left out: the next one fits.
+    /// </summary>
+    public void Show()
+    {
+        if (!isPrepared)
+            return;
+
+        isPrepared = false;
+        if (window.Viewport is var now && now.Area == viewport.Area && now.FillsWindow == viewport.FillsWindow)
+            HandOver(mustClearPrepared);
+    }
+
+    /// <summary>Presents the picture that was handed over, once the driver has shaded it.</summary>
+    public void Finish()
+    {
+        if (!isHandedOver)
+            return;
+
+        isHandedOver = false;
+        SDL_RenderPresent(window.Surface);
     }
 
     /// <summary>Waits until the art that the held picture lacks may have come, or for so long.</summary>
@@ -166,7 +202,7 @@ public sealed unsafe partial class Renderer : IDisposable
         }
     }
 
-    private void Present(bool mustClear)
+    private void HandOver(bool mustClear)
     {
         // An idle screen would otherwise cost a whole picture's pixels sixty times a second, to show nothing new. Until a
         // picture is known to be on the display, each frame is presented all the same.
@@ -185,13 +221,16 @@ public sealed unsafe partial class Renderer : IDisposable
 
         Draws = batch.Draws;
         batch.Submit(window.Surface, mustClear);
-        SDL_RenderPresent(window.Surface);
+        window.HandOver();
+        isHandedOver = true;
     }
 
     private void PresentShownAgain()
     {
+        // The picture handed over and not yet presented is the one shown: it is drawn again, and presented now.
         if (batch.SubmitShownAgain(window.Surface, clearedLast))
         {
+            isHandedOver = false;
             SDL_RenderPresent(window.Surface);
             isStale = false;
             sinceRepaired.Start();

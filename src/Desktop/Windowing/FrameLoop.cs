@@ -19,6 +19,9 @@ public sealed unsafe class FrameLoop : IDisposable
     private readonly TimeSpan ageAtStart = ProcessAge();
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
+    // The picture of the last call is still to be handed to the driver.
+    private bool isAhead;
+
     /// <param name="fonts">The fonts to set text in, if they are being read already.</param>
     public FrameLoop(GameWindow window, Task<Font?[]>? fonts = null)
     {
@@ -57,15 +60,26 @@ public sealed unsafe class FrameLoop : IDisposable
             SDL_DelayNS((ulong)(interval - spent).TotalNanoseconds);
     }
 
-    /// <summary>One frame's work: the events and, unless minimised, the game's step and its picture.</summary>
+    /// <summary>
+    /// One frame's work: the events and, unless minimised, the game's step and its picture. Where the driver shades on
+    /// the processor's other cores, the picture prepared in the last call is handed to it first, and presented last,
+    /// once this call's step and picture are made meanwhile.
+    /// </summary>
     public void PlayFrame()
     {
+        if (isAhead)
+            Renderer.Show();
+
         SDL_Event heard;
         while (SDL_PollEvent(&heard))
             Hear(heard);
 
         if (Application.IsPaused)
+        {
+            Renderer.Finish();
+            isAhead = false;
             return;
+        }
 
         if (speakers is null && Renderer.FramesShown > 0)
             speakers = new Speakers();
@@ -74,7 +88,14 @@ public sealed unsafe class FrameLoop : IDisposable
         if (Clock.Frame != 1 || Renderer.IsOnDisplay)
             GameLoop.Step(Math.Max(0, (ageAtStart + sinceStart.Elapsed).TotalSeconds - Clock.RealTime));
 
-        Renderer.Draw(GameLoop.DrawList);
+        // The first pictures come as soon as they can, and the launch's slow step waits for them.
+        bool isNextAhead = Renderer.DrawsAhead && Renderer.IsOnDisplay;
+        Renderer.Prepare(GameLoop.DrawList);
+        if (!isNextAhead)
+            Renderer.Show();
+
+        Renderer.Finish();
+        isAhead = isNextAhead;
         Window.ShowHandCursor(EventSystem.Hovered is { InvitesPress: true });
         Window.KeepDisplayAwake(Screen.NeverSleeps);
     }

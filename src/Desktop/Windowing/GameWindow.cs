@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using PocketToys.Desktop.Rasters;
 using PocketToys.Desktop.Startup;
 
@@ -14,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_Cursor* hand;
+    private readonly delegate* unmanaged<void> flush;
     private bool showsHand;
     private bool keepsDisplayAwake;
 
@@ -46,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (Surface is null)
             throw new LaunchRefusedException($"the window cannot be opened: {SDL_GetError()}");
 
+        if (ShadesInBackground())
+            flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
         SDL_SetWindowMinimumSize(window, SmallestWidth, HeightFor(SmallestWidth));
         SetVSync(true);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -58,6 +63,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// parts of a pixel.
     /// </summary>
     public bool IsPlainSoftware => SDL_GetRendererName(Surface) == "software";
+
+    /// <summary>
+    /// The graphics library shades on the processor's other cores, and a picture is presented once they are done with
+    /// it: the frame's own work may go on meanwhile, if the picture is handed to them first. A graphics card's driver
+    /// does that by itself.
+    /// </summary>
+    public bool DrawsInBackground => flush is not null;
 
     public Viewport Viewport
     {
@@ -93,6 +105,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Has the graphics library begin on what has been drawn, which is presented later.</summary>
+    public void HandOver()
+    {
+        SDL_FlushRenderer(Surface);
+        if (flush is not null)
+            flush();
+    }
 
     public void SetVSync(bool isOn) => SDL_SetRenderVSync(Surface, isOn ? 1 : 0);
 
@@ -139,6 +159,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static bool HasFallenBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    /// <summary>
+    /// The renderer draws through OpenGL on a driver that shades in software on a pool of threads, as Mesa's llvmpipe
+    /// does: until flushed, it only sorts the triangles it is given. Its context is current once the renderer exists.
+    /// </summary>
+    private bool ShadesInBackground()
+    {
+        const uint GlRenderer = 0x1F01;
+        if (SDL_GetRendererName(Surface) is not ("opengl" or "opengles2"))
+            return false;
+
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return name is not null && Marshal.PtrToStringUTF8((nint)name(GlRenderer)) is { } renderer
+            && renderer.StartsWith("llvmpipe", StringComparison.Ordinal);
+    }
 
     /// <summary>The width that a window opens with by default: the largest that suits the display. SDL's video must be up.</summary>
     public static int FittingWidth()
