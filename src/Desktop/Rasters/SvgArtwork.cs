@@ -32,6 +32,32 @@ public sealed class SvgArtwork(Texture texture) : Artwork
         }
     }
 
+    /// <summary>
+    /// Draws the picture over what the canvas holds, at the size, through the filter, for a picture made of this one and
+    /// others. Its reading may be forgotten meanwhile, for rasters of its own, and is held until it is drawn.
+    /// </summary>
+    internal void Draw(SKCanvas canvas, PixelSize size, SKColorFilter filter)
+    {
+        try
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
+            lock (reading)
+            {
+                picture ??= Read();
+                var box = picture.CullRect;
+                canvas.DrawPicture(picture, SKMatrix.CreateScale(size.Width / box.Width, size.Height / box.Height), paint);
+            }
+        }
+        catch (Exception error) when (error is not AssetException)
+        {
+            throw new AssetException(texture.Path!, error.Message, error);
+        }
+        finally
+        {
+            filter.Dispose();
+        }
+    }
+
     internal override void Forget()
     {
         lock (reading)

@@ -53,12 +53,15 @@ public sealed partial class Renderer
     private Raster? RasterOf(in DrawCommand command, bool isUrgent) =>
         RasterOf(command.Texture!, command.TextureSize * command.Matrix.Enlargement, isUrgent, command.IsSoft);
 
-    private Raster? RasterOf(Texture texture, Vector2 canvasSize, bool isUrgent, bool isSoft)
+    private Raster? RasterOf(Texture texture, Vector2 canvasSize, bool isUrgent, bool isSoft) =>
+        cache.Find(SvgOf(texture), PixelSizeOf(canvasSize), isUrgent, isSoft);
+
+    private SvgArtwork SvgOf(Texture texture)
     {
         if (!pictures.TryGetValue(texture, out var artwork))
             pictures[texture] = artwork = new SvgArtwork(texture);
 
-        return cache.Find(artwork, PixelSizeOf(canvasSize), isUrgent, isSoft);
+        return artwork;
     }
 
     private PixelSize PixelSizeOf(Vector2 canvasSize)
@@ -94,7 +97,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>The picture's quarters as the corners of its area, and the lines between them stretched.</summary>
-    private void AddSliced(in DrawCommand command, in Matrix3x2 toPixels, Raster quarters)
+    /// <param name="tint">What multiplies the picture, if not the command's colour.</param>
+    private void AddSliced(in DrawCommand command, in Matrix3x2 toPixels, Raster quarters, Color? tint = null)
     {
         Span<(Rect Piece, Rect Source)> pieces = stackalloc (Rect, Rect)[NineSlice.Count];
         foreach (var (piece, source) in pieces[..NineSlice.Pieces(command.Area, command.Corner, pieces)])
@@ -102,7 +106,7 @@ public sealed partial class Renderer
             // The middle of an outline is transparent: it would cost its pixels for nothing.
             bool isMiddle = source is { Width: 0, Height: 0 };
             if (!isMiddle || !quarters.IsHollow)
-                AddQuad(command, piece, source, toPixels, quarters, mayBeHidden: isMiddle);
+                AddQuad(command, piece, source, toPixels, quarters, mayBeHidden: isMiddle, tint);
         }
     }
 
@@ -121,7 +125,8 @@ public sealed partial class Renderer
 
     /// <summary>Adds a rectangle of the command's area that shows the given part of the picture.</summary>
     /// <param name="mayBeHidden">It is drawn without what later pictures hide of it, if it lies on whole pixels.</param>
-    private void AddQuad(in DrawCommand command, Rect area, Rect source, in Matrix3x2 toPixels, Raster? raster, bool mayBeHidden = false)
+    private void AddQuad(
+        in DrawCommand command, Rect area, Rect source, in Matrix3x2 toPixels, Raster? raster, bool mayBeHidden = false, Color? tint = null)
     {
         var pixels = area.Through(toPixels);
 
@@ -140,9 +145,9 @@ public sealed partial class Renderer
 
         // A soft picture is laid a frame late, when what hides it may have moved.
         if (mayBeHidden && matrix.IsIdentity && !command.IsSoft)
-            AddUncovered(piece, command.Color);
+            AddUncovered(piece, tint ?? command.Color);
         else
-            batch.AddQuad(piece.Area, matrix, piece.Texels, command.Color);
+            batch.AddQuad(piece.Area, matrix, piece.Texels, tint ?? command.Color);
     }
 
     private Rect? OnWholePixels(in DrawCommand command, Rect source, Rect pixels, Raster? raster)

@@ -86,7 +86,12 @@ public sealed unsafe partial class Renderer : IDisposable
         int cover = LastCover(commands);
         FindHiders(commands, cover);
         for (drawing = 0; drawing < commands.Length; drawing++)
-            Add(commands[drawing], isHidden: drawing < cover, isCover: drawing == cover);
+        {
+            if (drawing > cover && drawing + 1 < commands.Length && AddOutlined(commands[drawing], commands[drawing + 1]))
+                drawing++;
+            else
+                Add(commands[drawing], isHidden: drawing < cover, isCover: drawing == cover);
+        }
 
         // A hold begins, most often for a new screen's art: the last screen's is let go before that is made, not beside it.
         if (cache.HasGaps && !incompleteFor.IsRunning)
